@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Emberwatch.Engine.Hosting;
+
+/// <summary>
+/// Runs the game on a clock that its caller steps. The engine's state is process-wide, so there is one loop at a
+/// time, and a new one starts from nothing.
+/// </summary>
+public sealed class GameLoop : IDisposable
+{
+    /// <summary>A longer frame counts as this long: after a stall the game goes on instead of catching up.</summary>
+    public const float LongestFrame = 1 / 3f;
+
+    private const int MostPhysicsStepsPerFrame = 17;
+
+    private double _physicsDebt;
+    private bool _wasSuspended;
+
+    /// <summary>The first of the scenes loads in the first frame.</summary>
+    public GameLoop(HostOptions options, params IEnumerable<SceneDefinition> scenes)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Log.Sink = options.LogSink;
+        Chance.Source = new Random(options.Seed);
+        DebugDraw.Enabled = false;
+        App.Reset(options);
+        Screen.Resize(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        Time.Reset();
+        InputFeed.Reset();
+        Resources.Reset();
+        Scheduler.Reset();
+        RoutineRunner.Reset();
+        Tweens.Reset();
+        Atmosphere.Reset();
+        Stage.Reset(scenes);
+        if (Stage.SceneCount > 0) Stage.Load(0);
+    }
+
+    /// <summary>One frame, up to the point where the host draws it.</summary>
+    public void Step(float realSeconds)
+    {
+        realSeconds = Math.Clamp(realSeconds, 0, LongestFrame);
+        InputFeed.BeginFrame(keepReleases: _wasSuspended);
+
+        _wasSuspended = App.IsSuspended;
+        if (App.WhileSuspended is { } whileSuspended) Guarded.Call(realSeconds, whileSuspended);
+        else StepGame(realSeconds);
+
+        Stage.RunDestruction();
+        DebugDraw.Collect();
+    }
+
+    /// <summary>The orderly end of the program: every component may save, then the store is written.</summary>
+    public void Quit()
+    {
+        foreach (var component in Stage.FindAll<Component>()) Guarded.Call(component, static c => c.OnQuit());
+    }
+
+    /// <summary>Destroys everything, without the quit callbacks.</summary>
+    public void Dispose()
+    {
+        Stage.DestroyRoots(root => !root.IsKept);
+        Stage.DestroyRoots(_ => true);
+    }
+
+    private void StepGame(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        AudioSource.AdvanceAll(realSeconds);
+        Stage.RunLoads();
+        Scheduler.RunStarts();
+        StepPhysics();
+        Scheduler.Updates.Run();
+        RoutineRunner.Run(endOfFrame: false);
+        Tweens.Advance();
+        Scheduler.LateUpdates.Run();
+        RoutineRunner.Run(endOfFrame: true);
+    }
+
+    private void StepPhysics()
+    {
+        var frameDelta = Time.Delta;
+        _physicsDebt = Math.Min(_physicsDebt + frameDelta, MostPhysicsStepsPerFrame * Time.PhysicsStep);
+        Time.Delta = Time.PhysicsStep;
+        for (; _physicsDebt >= Time.PhysicsStep; _physicsDebt -= Time.PhysicsStep)
+        {
+            Scheduler.PhysicsUpdates.Run();
+        }
+
+        Time.Delta = frameDelta;
+    }
+}

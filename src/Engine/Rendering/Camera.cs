@@ -1,0 +1,35 @@
+namespace Emberwatch.Engine.Rendering;
+
+/// <summary>A view along its object's forward direction. The one enabled last is drawn.</summary>
+public sealed class Camera : Component
+{
+    public static Camera? Main { get; private set; }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 65;
+
+    public float NearPlane { get; set; } = 0.1f;
+    public float FarPlane { get; set; } = 400;
+
+    /// <summary>Layers drawn over the finished world, so that what is held never pokes into a wall.</summary>
+    public LayerMask HandLayers { get; set; }
+
+    /// <summary>How far each layer is drawn; 0 means up to the far plane.</summary>
+    public float[] LayerCullDistances { get; set; } = new float[LayerMask.LayerCount];
+
+    /// <summary>X and Y in screen pixels, Z in metres ahead. A point behind the camera comes out mirrored.</summary>
+    public Vector3 WorldToScreen(Vector3 world)
+    {
+        var view = Quaternion.Conjugate(Transform.Rotation).Rotate(world - Transform.Position);
+        var depth = MathF.Abs(view.Z) < Vectors.Epsilon ? Vectors.Epsilon : view.Z;
+        var pixelsPerUnit = Screen.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        return new Vector3(Screen.Size / 2 + view.AsVector2() * pixelsPerUnit / depth, view.Z);
+    }
+
+    protected override void OnEnable() => Main = this;
+
+    protected override void OnDisable()
+    {
+        if (Main == this) Main = null;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Emberwatch.Engine.Rendering;
+
+/// <summary>A picture, for a material or the interface. It is painted on first use, so a headless game never pays for it.</summary>
+public sealed class Texture(string name, int width, int height, Func<Color32[]> paint)
+{
+    private readonly Lazy<Color32[]> _pixels = new(paint);
+
+    public string Name => name;
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Row by row from the top left.</summary>
+    public Color32[] Pixels => _pixels.Value;
+
+    public override string ToString() => name;
+}
+
+/// <summary>A texture as the interface shows it. A border of that many pixels keeps its size when the rest is stretched.</summary>
+public sealed record Sprite(Texture Texture, int Border = 0);
