@@ -1,0 +1,46 @@
+namespace Emberwatch.Content.Valley.Map;
+
+/// <summary>Where everything in the valley is. No site straddles a hedge.</summary>
+public static class Places
+{
+    /// <summary>The hedge at index n gives way when the fire reaches level n + 1.</summary>
+    public static readonly IReadOnlyList<float> HedgeRadii = [45, 80, 115];
+
+    public static readonly Site Home = new("Home", Vector2.Zero, 180, 13);
+    public static readonly Site Start = new("Start", new Vector2(0, -8), 0, 1);
+    public static readonly Site Meadow = FacingHome("Meadow", 68, 30, 10);
+    public static readonly Site PlainChest = FacingHome("Plain chest", 238, 35, 2.5f);
+
+    public static readonly Site Hut = FacingHome("Hut", 332, 63, 9);
+    public static readonly Site FirstCamp = FacingHome("First camp", 112, 64, 9);
+    public static readonly Site AdChest = FacingHome("Ad chest", 212, 67, 2.5f);
+
+    public static readonly Site Bog = FacingHome("Bog", 165, 97.5f, 13);
+    public static readonly Site SecondCamp = FacingHome("Second camp", 52, 98, 10);
+
+    /// <summary>A level pad, 16 m wide and 26 m long: the way in is at +Z, and the knoll rises behind -Z.</summary>
+    public static readonly Site Mine = new("Mine", Compass.Point(272, 97), 2, 10) { Stretch = 7 };
+
+    public static readonly Site Tower = FacingHome("Tower", 6, 132, 8);
+    public static readonly Site LargestCamp = FacingHome("Largest camp", 222, 131, 12);
+    public static readonly Site EndlessChest = FacingHome("Endless chest", 92, 134, 2.5f);
+
+    public static readonly IReadOnlyList<Gully> Gullies = [new(62, 130), new(128, 130), new(312, 130)];
+
+    /// <summary>The sites whose ground is dead level.</summary>
+    public static readonly IReadOnlyList<Site> Levelled =
+        [Home, PlainChest, Hut, FirstCamp, AdChest, SecondCamp, Mine, Tower, LargestCamp, EndlessChest];
+
+    public static readonly IReadOnlyList<Site> All = [.. Levelled, Meadow, Bog];
+
+    internal static readonly Site Knoll = new("Knoll", Mine.Point(2, -27), Mine.Facing, 9);
+
+    /// <summary>How far the foot of the cliffs is from the fire.</summary>
+    public static float RimAt(float bearing) => 148 + 2.5f * Noise.Smooth(Compass.Point(bearing, 148), 30, 7);
+
+    /// <summary>The fire level from which a player can get to the point.</summary>
+    public static int LevelOf(Vector3 position) => HedgeRadii.Count(radius => radius < position.OnMap().Length());
+
+    private static Site FacingHome(string name, float bearing, float distance, float radius) =>
+        new(name, Compass.Point(bearing, distance), bearing - 180, radius);
+}
