@@ -3,7 +3,7 @@
 namespace Emberwatch.Tests.Support;
 
 /// <summary>Gives a test the real engine, headless, in a fresh process state. An exception in any callback fails the test.</summary>
-public abstract class EngineTest : IDisposable
+public abstract partial class EngineTest : IDisposable
 {
     private readonly Lazy<DirectoryInfo> _dataDirectory = new(() => Directory.CreateTempSubdirectory("emberwatch-"));
 

@@ -27,6 +27,9 @@ public sealed class GameLoop : IDisposable
         Screen.Resize(Screen.ReferenceWidth, Screen.ReferenceHeight);
         Time.Reset();
         InputFeed.Reset();
+        Pointers.Reset();
+        TouchControls.Reset();
+        DebugGui.Reset();
         Resources.Reset();
         Scheduler.Reset();
         RoutineRunner.Reset();
@@ -40,7 +43,10 @@ public sealed class GameLoop : IDisposable
     public void Step(float realSeconds)
     {
         realSeconds = Math.Clamp(realSeconds, 0, LongestFrame);
+        TouchControls.ForgetMovement();
         InputFeed.BeginFrame(keepReleases: _wasSuspended);
+        Pointers.Dispatch();
+        TouchControls.BeginFrame(keepReleases: _wasSuspended);
 
         _wasSuspended = App.IsSuspended;
         if (App.WhileSuspended is { } whileSuspended) Guarded.Call(realSeconds, whileSuspended);
@@ -48,6 +54,8 @@ public sealed class GameLoop : IDisposable
 
         Stage.RunDestruction();
         DebugDraw.Collect();
+        DebugGui.EndFrame();
+        UiTree.LayOut();
     }
 
     /// <summary>The orderly end of the program: every component may save, then the store is written.</summary>

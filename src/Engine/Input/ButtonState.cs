@@ -13,6 +13,9 @@ internal struct ButtonState
     public bool WentDown { get; private set; }
     public bool WentUp { get; private set; }
 
+    /// <summary>The interface took this press, so the game sees nothing of it, not even its release.</summary>
+    public bool IsClaimed { get; set; }
+
     public void Report(bool held)
     {
         var heldAfterQueue = IsHeld ^ (_queuedEdges % 2 == 1);
@@ -28,5 +31,6 @@ internal struct ButtonState
         _queuedEdges--;
         IsHeld = !IsHeld;
         (WentDown, WentUp) = (IsHeld, !IsHeld);
+        IsClaimed &= !WentDown;
     }
 }

@@ -20,13 +20,13 @@ public static class InputState
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public static float Wheel { get; internal set; }
 
-    public static bool AnyKeyDown => Array.Exists(Keys, static key => key.WentDown);
+    public static bool AnyKeyDown => Array.Exists(Keys, static key => key is { WentDown: true, IsClaimed: false });
 
-    public static bool GetKey(Key key) => Keys[(int)key].IsHeld;
+    public static bool GetKey(Key key) => Keys[(int)key] is { IsHeld: true, IsClaimed: false };
 
-    public static bool GetKeyDown(Key key) => Keys[(int)key].WentDown;
+    public static bool GetKeyDown(Key key) => Keys[(int)key] is { WentDown: true, IsClaimed: false };
 
-    public static bool GetKeyUp(Key key) => Keys[(int)key].WentUp;
+    public static bool GetKeyUp(Key key) => Keys[(int)key] is { WentUp: true, IsClaimed: false };
 
     public static float GetAxis(string name) => name switch
     {

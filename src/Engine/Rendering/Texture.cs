@@ -16,4 +16,4 @@ public sealed class Texture(string name, int width, int height, Func<Color32[]> 
 }
 
 /// <summary>A texture as the interface shows it. A border of that many pixels keeps its size when the rest is stretched.</summary>
-public sealed record Sprite(Texture Texture, int Border = 0);
+public sealed record Sprite(Texture Texture, int Border = 0, float PixelsPerUnit = 1);
