@@ -14,6 +14,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new Bounds(min, max);
     }
 
+    /// <summary>To the nearest point of the box; 0 from inside.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.ClampNative(point, Min, Max));
+
+    public float FarthestFrom(Vector3 point) => Vector3.MaxNative(point - Min, Max - point).Length();
+
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The smallest box that holds this one after the transformation.</summary>

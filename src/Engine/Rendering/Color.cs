@@ -11,6 +11,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Yellow = new(1, 1, 0);
     public static readonly Color Cyan = new(0, 1, 1);
 
+    public Vector3 Rgb => new(R, G, B);
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 

@@ -1,0 +1,46 @@
+in vec3 fromEye;
+in vec4 surface;
+#ifdef POINT_LIGHTS
+in vec3 facing;
+in vec3 skyLight;
+uniform int lightCount;
+uniform vec4 lightPlaces[MOST_LIGHTS]; // xyz from the eye, w = 1 / range
+uniform vec4 lightColors[MOST_LIGHTS];
+#endif
+#ifdef TEXTURE
+in vec2 texel;
+uniform sampler2D picture;
+#endif
+
+uniform vec4 fog;  // rgb, and the power of two that shows through per squared metre
+uniform vec3 fade; // opacity = x + y * squared distance; z is 0 for a surface that only adds light
+
+out vec4 pixel;
+
+void main()
+{
+    vec4 color = surface;
+#ifdef TEXTURE
+    color *= texture(picture, texel);
+#endif
+#ifdef POINT_LIGHTS
+    vec3 light = skyLight;
+    for (int i = 0; i < lightCount; i++)
+    {
+        vec3 toLight = lightPlaces[i].xyz - fromEye;
+        float squared = dot(toLight, toLight) + 0.01;
+        float nearness = inversesqrt(squared);
+        float left = max(1.0 - squared * nearness * lightPlaces[i].w, 0.0);
+
+        // A flame is wide and low: its light wraps round, or the ground that it grazes would stay dark.
+        float slant = max(dot(facing, toLight) * nearness * 0.65 + 0.35, 0.0);
+        light += lightColors[i].rgb * (left * left * left * slant);
+    }
+    color.rgb *= sqrt(light);
+#endif
+
+    float squaredDistance = dot(fromEye, fromEye);
+    color.rgb = mix(fog.rgb * fade.z, color.rgb, exp2(fog.a * squaredDistance));
+    color.a *= clamp(fade.x + fade.y * squaredDistance, 0.0, 1.0);
+    pixel = vec4(color.rgb * color.a, color.a * fade.z);
+}

@@ -1,0 +1,80 @@
+namespace Emberwatch.Desktop.Drawing;
+
+/// <summary>Makes draw calls with the cheapest shader that will do, and sends only what changed since the last one.</summary>
+internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets assets) : IDisposable
+{
+    private const int CullFront = 0;
+    public const int CullBack = 1;
+
+    private static readonly string WithLights = $"#define POINT_LIGHTS\n#define MOST_LIGHTS {Lighting.MostLights}";
+
+    private readonly ShaderProgram _plain = new("surface");
+    private readonly ShaderProgram _pointLit = new("surface", WithLights);
+    private readonly ShaderProgram _textured = new("surface", $"{WithLights}\n#define TEXTURE");
+    private ShaderProgram? _shader;
+    private Draw _last;
+
+    /// <summary>To be called before the first draw of a frame, and after anything else has drawn.</summary>
+    public void Begin() => _shader = null;
+
+    public void Paint(in Draw draw)
+    {
+        var shader = draw.Material.MainTexture is not null ? _textured : draw.Look.Lights != 0 ? _pointLit : _plain;
+        var isFresh = shader != _shader || draw.Look.Pass != _last.Look.Pass;
+        if (isFresh) Open(shader, draw.Look.Pass);
+        if (isFresh || !ReferenceEquals(draw.Material, _last.Material)) SendMaterial(shader, draw.Material);
+        if (isFresh || draw.Look != _last.Look || draw.Material.Blend != _last.Material.Blend) SendLook(shader, draw);
+        if (isFresh || draw.Transform != _last.Transform) SendPlace(shader, draw.Transform?.Matrix ?? Matrix4x4.Identity);
+        if (isFresh || draw.Buffer != _last.Buffer) draw.Buffer.Bind();
+        Rlgl.DrawVertexArray(draw.First, draw.Count);
+        (_shader, _last) = (shader, draw);
+    }
+
+    public void Dispose()
+    {
+        _plain.Dispose();
+        _pointLit.Dispose();
+        _textured.Dispose();
+    }
+
+    private void Open(ShaderProgram shader, Pass pass)
+    {
+        if (pass <= Pass.Solid) Rlgl.DisableColorBlend();
+        else Rlgl.EnableColorBlend();
+        if (pass <= Pass.Fading) Rlgl.EnableDepthMask();
+        else Rlgl.DisableDepthMask();
+
+        shader.Use();
+        shader.Set("viewProjection", pass is Pass.Hand or Pass.HandTranslucent ? view.HandProjection : view.WorldProjection);
+        shader.Set("toSun", lighting.ToSun);
+        shader.Set("sunLight", lighting.Sun * lighting.Sun);
+        shader.Set("lightAbove", lighting.Above * lighting.Above);
+        shader.Set("lightBelow", lighting.Below * lighting.Below);
+    }
+
+    private void SendMaterial(ShaderProgram shader, Material material)
+    {
+        var density = View.FogDensityFor(material);
+        shader.Set("tint", material.Tint.ToVector());
+        shader.Set("isLit", material.IsLit ? 1f : 0f);
+        shader.Set("isDecal", material is { Blend: Blend.Alpha, IsLit: false } ? 1f : 0f);
+        shader.Set("fog", new Vector4(Atmosphere.FogColor.Rgb, -density * density / MathF.Log(2)));
+        if (material.MainTexture is { } texture) Rlgl.EnableTexture(assets.IdOf(texture));
+    }
+
+    private void SendLook(ShaderProgram shader, in Draw draw)
+    {
+        const float slope = 1 / (1 - View.FadeStart * View.FadeStart);
+        var covers = draw.Material.Blend == Blend.Additive ? 0 : 1;
+        shader.Set("fade", new Vector3(slope, -slope / (draw.Look.Reach * draw.Look.Reach), covers));
+        if (shader != _plain) lighting.SendLights(shader, draw.Look.Lights, view.Eye);
+    }
+
+    private void SendPlace(ShaderProgram shader, Matrix4x4 matrix)
+    {
+        Rlgl.SetCullFace(matrix.GetDeterminant() < 0 ? CullFront : CullBack);
+        shader.Set("normalMatrix", VertexBuffer.NormalMatrix(matrix));
+        matrix.Translation -= view.Eye;
+        shader.Set("model", matrix);
+    }
+}
