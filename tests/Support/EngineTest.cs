@@ -28,11 +28,14 @@ public abstract partial class EngineTest : IDisposable
     }
 
     /// <summary>Starts over as a new process would. Only the files in the data folder are left.</summary>
-    protected void Boot(HostOptions? options = null, params IEnumerable<SceneDefinition> scenes)
+    protected void Boot(HostOptions? options = null, params IEnumerable<SceneDefinition> scenes) =>
+        Boot(options ?? new HostOptions(), logging => new GameLoop(logging, scenes));
+
+    protected void Boot(HostOptions options, Func<HostOptions, GameLoop> start)
     {
         Loop?.Dispose();
         ProcessState.Reset();
-        Loop = new GameLoop((options ?? new HostOptions()) with { LogSink = Logged.Add }, scenes);
+        Loop = start(options with { LogSink = Logged.Add });
     }
 
     /// <summary>Builds a tree and brings it to life. Its start steps run in the next frame.</summary>

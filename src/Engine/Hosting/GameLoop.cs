@@ -24,6 +24,7 @@ public sealed class GameLoop : IDisposable
         Chance.Source = new Random(options.Seed);
         DebugDraw.Enabled = false;
         App.Reset(options);
+        Store.Open(options.DataDirectory, options.Disk);
         Screen.Resize(Screen.ReferenceWidth, Screen.ReferenceHeight);
         Time.Reset();
         InputFeed.Reset();
@@ -54,14 +55,16 @@ public sealed class GameLoop : IDisposable
 
         Stage.RunDestruction();
         DebugDraw.Collect();
+        Store.Advance(realSeconds);
         DebugGui.EndFrame();
         UiTree.LayOut();
     }
 
-    /// <summary>The orderly end of the program: every component may save, then the store is written.</summary>
-    public void Quit()
+    /// <summary>The orderly end of the program: every component may save, then the store is written. False if that failed.</summary>
+    public bool Quit()
     {
         foreach (var component in Stage.FindAll<Component>()) Guarded.Call(component, static c => c.OnQuit());
+        return Store.Flush();
     }
 
     /// <summary>Destroys everything, without the quit callbacks.</summary>
@@ -69,6 +72,7 @@ public sealed class GameLoop : IDisposable
     {
         Stage.DestroyRoots(root => !root.IsKept);
         Stage.DestroyRoots(_ => true);
+        Store.Close();
     }
 
     private void StepGame(float realSeconds)
@@ -81,6 +85,7 @@ public sealed class GameLoop : IDisposable
         Scheduler.Updates.Run();
         RoutineRunner.Run(endOfFrame: false);
         Tweens.Advance();
+        Scheduler.Animations.Run();
         Scheduler.LateUpdates.Run();
         RoutineRunner.Run(endOfFrame: true);
     }

@@ -14,6 +14,8 @@ public sealed record HostOptions
     /// <summary>Where the connectivity probe asks. With none, the device counts as offline.</summary>
     public Uri? ProbeUrl { get; init; }
 
+    public Disk Disk { get; init; } = new();
+
     public int Seed { get; init; }
 
     /// <summary>The language of the device.</summary>

@@ -96,6 +96,8 @@ public abstract class Component : IDestructible
 
     protected internal virtual void OnCollisionEnter(Collider other) { }
 
+    internal virtual void Animate() { }
+
     internal void Attach(SceneObject owner)
     {
         if (SceneObject is not null) throw new InvalidOperationException($"{this} is already on an object.");

@@ -7,10 +7,11 @@ internal static class Scheduler
 
     public static readonly StepList PhysicsUpdates = new(Steps.PhysicsUpdate, static c => c.PhysicsUpdate());
     public static readonly StepList Updates = new(Steps.Update, static c => c.Update());
+    public static readonly StepList Animations = new(Steps.Animate, static c => c.Animate());
     public static readonly StepList LateUpdates = new(Steps.LateUpdate, static c => c.LateUpdate());
     public static readonly StepList DebugDrawings = new(Steps.OnDrawDebug, static c => c.OnDrawDebug());
 
-    private static readonly StepList[] All = [PhysicsUpdates, Updates, LateUpdates, DebugDrawings];
+    private static readonly StepList[] All = [PhysicsUpdates, Updates, Animations, LateUpdates, DebugDrawings];
     private static readonly List<Component> Unstarted = [];
 
     public static void Enlist(Component component)

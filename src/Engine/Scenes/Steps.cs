@@ -14,6 +14,7 @@ internal enum Steps
     OnTriggerEnter = 16,
     OnTriggerExit = 32,
     OnCollisionEnter = 64,
+    Animate = 128,
 }
 
 /// <summary>Finds out, once per class, which steps it overrides.</summary>

@@ -1,0 +1,30 @@
+using Emberwatch.Content.Scenes;
+using Emberwatch.Toolkit.Localization;
+
+namespace Emberwatch.Content;
+
+/// <summary>The shipped game: its scenes and its resources.</summary>
+public static class EmberwatchGame
+{
+    public const int StartSceneIndex = 0;
+    public const int GameSceneIndex = 1;
+
+    public static GameLoop Boot(HostOptions options)
+    {
+        var loop = new GameLoop(options, new SceneDefinition("Start", StartScene.Build), new SceneDefinition("Valley", GameScene.Build));
+        AddResources();
+        return loop;
+    }
+
+    /// <summary>What the rules look up by name.</summary>
+    public static void AddResources()
+    {
+        Resources.Add(LocalizationManager.ResourceName, EmbeddedText("LocalizationData.json"));
+    }
+
+    private static string EmbeddedText(string name)
+    {
+        using var reader = new StreamReader(typeof(EmberwatchGame).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,12 @@
+using Emberwatch.Toolkit.DevTools;
+
+namespace Emberwatch.Content.Scenes;
+
+/// <summary>The valley with everything in it. The order of these lines is the order in which things start and update.</summary>
+public static class GameScene
+{
+    public static void Build(SceneObject root)
+    {
+        root.Child("Routine host").Add(new NonStaticFunctions());
+    }
+}

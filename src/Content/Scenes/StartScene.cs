@@ -1,0 +1,32 @@
+using Emberwatch.Toolkit.Connectivity;
+using Emberwatch.Toolkit.Input;
+using Emberwatch.Toolkit.Misc;
+using Emberwatch.Toolkit.ScenesLoading;
+
+namespace Emberwatch.Content.Scenes;
+
+/// <summary>Makes the services that last for the whole run, then hands over to the valley.</summary>
+public static class StartScene
+{
+    public static void Build(SceneObject root)
+    {
+        AddInput(root);
+        root.Child("Scene loader").Add(new SceneLoader());
+        root.Child("Connectivity").Add(new InternetConnectionChecker { initialDelay = 1, checkInterval = 30 });
+        root.Add(new FpsLimiter { useOutsideEditor = true });
+        root.Add(new OnStartSceneLoader { sceneIndex = EmberwatchGame.GameSceneIndex, retryFrequency = 0.1f });
+    }
+
+    private static void AddInput(SceneObject root)
+    {
+        var input = root.Child("Input");
+        input.Add(new GameInputManager());
+        input.Add(new InputModesGlobalBehaviour
+        {
+            cursorLocked = input.Add(new CursorLocked()),
+            cursorVisible = input.Add(new CursorVisible()),
+            pcCursorLocked = true,
+            mobileCursorVisible = true,
+        });
+    }
+}

@@ -1,0 +1,115 @@
+namespace Emberwatch.Engine.Animation;
+
+/// <summary>
+/// Moves transforms by keyframes. It rests in its first state, or in the one that a truth parameter selects;
+/// a state that is triggered or played runs to its end and then gives way to the resting state.
+/// </summary>
+public sealed class Animator : Component
+{
+    private readonly Dictionary<string, float> _parameters = [];
+    private Joint[] _joints = [];
+    private float _progress;
+    private float _blended;
+    private bool _isPlayingOnce;
+    private bool _isStill;
+    private bool _parametersChanged;
+
+    public required IReadOnlyList<AnimationState> States { get; init; }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Goes on while the game is paused, as a menu should.</summary>
+    public bool UsesUnscaledTime { get; init; }
+
+    public AnimationState? Current { get; private set; }
+
+    public bool GetBool(string parameter) => _parameters.GetValueOrDefault(parameter) != 0;
+
+    public void SetBool(string parameter, bool value)
+    {
+        if (GetBool(parameter) == value) return;
+        _parameters[parameter] = value ? 1 : 0;
+        _parametersChanged = true;
+    }
+
+    public void SetFloat(string parameter, float value) => _parameters[parameter] = value;
+
+    public void SetTrigger(string trigger) => PlayOnce(States.FirstOrDefault(state => state.Trigger == trigger), trigger);
+
+    public void Play(string stateName) => PlayOnce(States.FirstOrDefault(state => state.Name == stateName), stateName);
+
+    internal override void Animate()
+    {
+        if (Current is null) return;
+        var wasPlayingOnce = _isPlayingOnce;
+        _isPlayingOnce &= _progress < 1 || Current.HoldsLastPose || Current.Loop;
+        if (!_isPlayingOnce && (wasPlayingOnce || _parametersChanged))
+        {
+            _parametersChanged = false;
+            if (RestingState() is var resting && resting != Current) Enter(resting);
+        }
+
+        if (!_isStill) Pose(Current, UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta);
+    }
+
+    protected override void OnCreate()
+    {
+        _joints = [.. States.SelectMany(state => state.Tracks).Select(track => track.Target).Distinct().Select(target => new Joint(target))];
+        Enter(Current ?? RestingState());
+    }
+
+    private AnimationState RestingState()
+    {
+        for (var i = States.Count - 1; i > 0; i--)
+        {
+            if (States[i].While is { } parameter && GetBool(parameter)) return States[i];
+        }
+
+        return States[0];
+    }
+
+    private void PlayOnce(AnimationState? state, string askedFor)
+    {
+        if (state is null)
+        {
+            Log.Error($"There is no animation for '{askedFor}'.", this);
+            return;
+        }
+
+        Enter(state);
+        _isPlayingOnce = true;
+    }
+
+    private void Enter(AnimationState state)
+    {
+        (Current, _progress, _blended, _isStill) = (state, 0, 0, false);
+        foreach (var joint in _joints) joint.Before = LocalPose.Of(joint.Transform);
+    }
+
+    private void Pose(AnimationState state, float deltaTime)
+    {
+        var stateSpeed = state.SpeedParameter is { } parameter ? _parameters.GetValueOrDefault(parameter, 1) : 1;
+        _progress += deltaTime * Speed * stateSpeed / state.Seconds;
+        _progress = state.Loop ? _progress % 1 : MathF.Min(_progress, 1);
+        _blended = state.BlendSeconds > 0 ? MathF.Min(_blended + deltaTime / state.BlendSeconds, 1) : 1;
+        _isStill = _blended >= 1 && _progress >= 1;
+
+        foreach (var joint in _joints)
+        {
+            var pose = joint.Rest;
+            for (var i = 0; i < state.Tracks.Count; i++)
+            {
+                if (state.Tracks[i].Target == joint.Transform) state.Tracks[i].Apply(ref pose, _progress);
+            }
+
+            (_blended < 1 ? LocalPose.Blend(joint.Before, pose, _blended) : pose).ApplyTo(joint.Transform);
+        }
+    }
+
+    private sealed class Joint(Transform transform)
+    {
+        public Transform Transform { get; } = transform;
+        public LocalPose Rest { get; } = LocalPose.Of(transform);
+        public LocalPose Before { get; set; }
+    }
+}
