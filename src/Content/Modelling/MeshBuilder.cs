@@ -16,6 +16,9 @@ public sealed class MeshBuilder(int seed = 1)
     /// <summary>Share by which each face is made lighter or darker by chance.</summary>
     public float Variation { get; set; } = 0.05f;
 
+    /// <summary>Round everything so far.</summary>
+    public Bounds Bounds => Bounds.Around([.. _positions]);
+
     public float Range(float min, float max) => float.Lerp(min, max, _random.NextSingle());
 
     /// <summary>A chance offset of up to <paramref name="reach"/> along each axis.</summary>
@@ -99,7 +102,7 @@ public sealed class MeshBuilder(int seed = 1)
     public Mesh Build() => Build(Vector3.Zero);
 
     /// <summary>The mesh, moved so that the middle of its bounds is its origin.</summary>
-    public Mesh BuildCentred() => Build(Bounds.Around([.. _positions]).Centre);
+    public Mesh BuildCentred() => Build(Bounds.Centre);
 
     private Mesh Build(Vector3 origin)
     {
