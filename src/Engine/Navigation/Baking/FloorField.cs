@@ -1,0 +1,141 @@
+using System.Runtime.CompilerServices;
+
+namespace Emberwatch.Engine.Navigation.Baking;
+
+/// <summary>The ground, sampled at the centres of a grid of cells: where one can stand, and what is in the way.</summary>
+internal sealed class FloorField
+{
+    private readonly int _cellsX;
+    private readonly int _cellsZ;
+
+    public FloorField(Bounds bounds, float cellSize, NavAgentType agent)
+    {
+        (Bounds, CellSize, Agent) = (bounds, cellSize, agent);
+        (_cellsX, _cellsZ) = ((int)MathF.Ceiling(bounds.Size.X / cellSize), (int)MathF.Ceiling(bounds.Size.Z / cellSize));
+        (TilesX, TilesZ) = ((_cellsX + Tile.Size - 1) / Tile.Size, (_cellsZ + Tile.Size - 1) / Tile.Size);
+        Tiles = new Tile[TilesX * TilesZ];
+        for (var i = 0; i < Tiles.Length; i++) Tiles[i] = new Tile(i % TilesX * Tile.Size, i / TilesX * Tile.Size);
+        Climb = MathF.Max(agent.StepHeight, cellSize * MathF.Tan(float.DegreesToRadians(agent.SteepestSlope)));
+        LevelNormalY = MathF.Cos(float.DegreesToRadians(agent.SteepestSlope));
+        // Room is tested at a cell's centre, but agents walk up to its edges.
+        Clearance = agent.Radius + cellSize / 2;
+    }
+
+    public Bounds Bounds { get; }
+    public float CellSize { get; }
+    public NavAgentType Agent { get; }
+    public int TilesX { get; }
+    public int TilesZ { get; }
+    public Tile[] Tiles { get; }
+
+    /// <summary>The greatest difference in height between two floors that join.</summary>
+    public float Climb { get; }
+
+    /// <summary>The upward part of the normal of the steepest walkable slope.</summary>
+    public float LevelNormalY { get; }
+
+    public float Clearance { get; }
+
+    /// <summary>Set when an obstacle has opened or closed a floor.</summary>
+    public bool HasStaleTiles { get; set; } = true;
+
+    /// <summary>In cells, such that whole numbers are the centres.</summary>
+    public Vector2 ToCells(Vector3 point) => new Vector2(point.X - Bounds.Min.X, point.Z - Bounds.Min.Z) / CellSize - new Vector2(0.5f);
+
+    public Vector2 ToWorld(float x, float z) => new(Bounds.Min.X + (x + 0.5f) * CellSize, Bounds.Min.Z + (z + 0.5f) * CellSize);
+
+    /// <summary>The cells whose centres lie within the margin of the bounds.</summary>
+    public CellRange CellsUnder(Bounds bounds, float margin)
+    {
+        var (min, max) = (ToCells(bounds.Min - new Vector3(margin)), ToCells(bounds.Max + new Vector3(margin)));
+        return new CellRange(
+            Math.Max((int)MathF.Ceiling(min.X), 0), Math.Max((int)MathF.Ceiling(min.Y), 0),
+            Math.Min((int)MathF.Floor(max.X), _cellsX - 1), Math.Min((int)MathF.Floor(max.Y), _cellsZ - 1));
+    }
+
+    public Tile? TileAt(int tileX, int tileZ) =>
+        (uint)tileX < TilesX && (uint)tileZ < TilesZ ? Tiles[tileZ * TilesX + tileX] : null;
+
+    public Span<Floor> FloorsAt(int x, int z) => TileAt(x >> Tile.Shift, z >> Tile.Shift) is { } tile ? tile.FloorsAt(x, z) : [];
+
+    /// <summary>The floor of a cell that one steps onto from a height; a null reference when there is none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public ref Floor StepOnto(int x, int z, float fromY)
+    {
+        foreach (ref var floor in FloorsAt(x, z))
+        {
+            if (MathF.Abs(floor.Y - fromY) <= Climb) return ref floor;
+        }
+
+        return ref Unsafe.NullRef<Floor>();
+    }
+
+    /// <summary>Moves the point up or down onto the nearest floor, blending between the cells round it.</summary>
+    public Vector3 OnGround(Vector3 point)
+    {
+        var at = ToCells(point);
+        var level = point.Y;
+        var gap = float.MaxValue;
+        foreach (ref var floor in FloorsAt((int)MathF.Round(at.X), (int)MathF.Round(at.Y)))
+        {
+            if (MathF.Abs(floor.Y - point.Y) < gap) (level, gap) = (floor.Y, MathF.Abs(floor.Y - point.Y));
+        }
+
+        var (x, z) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
+        return point.WithY(float.Lerp(Row(z), Row(z + 1), at.Y - z));
+
+        float Row(int row) => float.Lerp(Height(x, row), Height(x + 1, row), at.X - x);
+
+        float Height(int column, int row)
+        {
+            ref var floor = ref StepOnto(column, row, level);
+            return Unsafe.IsNullRef(ref floor) ? level : floor.Y;
+        }
+    }
+
+    /// <summary>Counts the solid in (1) or out (-1) as a blocker of the floors that it leaves no room on.</summary>
+    public void Block(Solid solid, int change)
+    {
+        var tiles = CellsUnder(solid.Bounds, Clearance).Tiles;
+        for (var z = tiles.MinZ; z <= tiles.MaxZ; z++)
+        {
+            for (var x = tiles.MinX; x <= tiles.MaxX; x++)
+            {
+                if (TileAt(x, z) is { } tile) Block(solid, change, tile);
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Block(Solid solid, int change, Tile tile)
+    {
+        var cells = CellsUnder(solid.Bounds, Clearance).Within(tile);
+        for (var z = cells.MinZ; z <= cells.MaxZ; z++)
+        {
+            for (var x = cells.MinX; x <= cells.MaxX; x++)
+            {
+                foreach (ref var floor in tile.FloorsAt(x, z))
+                {
+                    if (!IsInTheWay(solid, ToWorld(x, z), floor.Y)) continue;
+                    floor.Blockers += change;
+                    tile.IsStale = HasStaleTiles = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the solid touches a capsule of the agent's size that hovers one step above the floor.</summary>
+    private bool IsInTheWay(Solid solid, Vector2 place, float floorY)
+    {
+        if (solid.Bounds.Max.Y <= floorY + Agent.StepHeight || solid.Bounds.Min.Y >= floorY + Agent.Height) return false;
+
+        var low = floorY + Agent.StepHeight + Agent.Radius;
+        var high = MathF.Max(floorY + Agent.Height - Agent.Radius, low);
+        var core = new Vector3(place.X, Math.Clamp(solid.Bounds.Centre.Y, low, high), place.Y);
+        // Both shapes are convex, so going back and forth between them closes in on their nearest points.
+        core.Y = Math.Clamp(solid.ClosestTo(core).Y, low, high);
+        var nearest = solid.ClosestTo(core);
+        core.Y = Math.Clamp(nearest.Y, low, high);
+        return ((nearest - core) / new Vector3(Clearance, Agent.Radius, Clearance)).LengthSquared() < 1;
+    }
+}

@@ -1,0 +1,43 @@
+using Emberwatch.Engine.Navigation.Graph;
+
+namespace Emberwatch.Engine.Navigation.Baking;
+
+/// <summary>A height at which one can stand in a cell. A cell under a bridge or a roof has several.</summary>
+internal struct Floor
+{
+    public float Y;
+
+    /// <summary>How many things leave no room to stand here.</summary>
+    public int Blockers;
+
+    /// <summary>None while blocked.</summary>
+    public Polygon? Polygon;
+}
+
+/// <summary>A square of cells: the unit that is baked on one thread, and rebuilt when an obstacle changes.</summary>
+internal sealed class Tile(int firstX, int firstZ)
+{
+    public const int Shift = 5;
+    public const int Size = 1 << Shift;
+
+    public int FirstX => firstX;
+    public int FirstZ => firstZ;
+
+    /// <summary>Cell after cell; those of cell i begin at <see cref="FloorStarts"/>[i].</summary>
+    public Floor[] Floors { get; set; } = [];
+
+    public int[] FloorStarts { get; } = new int[Size * Size + 1];
+    public List<Polygon> Polygons { get; } = [];
+    public bool IsStale { get; set; } = true;
+
+    /// <summary>Bit (island mod 64) is set for each island present, so that a search can pass the tile by.</summary>
+    public ulong IslandBits { get; set; }
+
+    public static int CellIndex(int x, int z) => (z & (Size - 1)) << Shift | x & (Size - 1);
+
+    public Span<Floor> FloorsAt(int x, int z)
+    {
+        var cell = CellIndex(x, z);
+        return Floors.AsSpan(FloorStarts[cell], FloorStarts[cell + 1] - FloorStarts[cell]);
+    }
+}
