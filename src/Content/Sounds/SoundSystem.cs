@@ -1,0 +1,62 @@
+using Emberwatch.Toolkit.Sounds;
+
+namespace Emberwatch.Content.Sounds;
+
+/// <summary>The mixer, and the objects through which a scene is heard.</summary>
+public static class SoundSystem
+{
+    /// <summary>The mixer's exposed level that the volume setting drives.</summary>
+    public const string MasterVolume = "MasterVolume";
+
+    private const int Voices = 24;
+
+    private static readonly Type[] Banks =
+    [
+        typeof(SoundLoops), typeof(Footsteps), typeof(InterfaceSounds), typeof(ItemSounds), typeof(WeaponSounds),
+        typeof(SurvivalSounds), typeof(CreatureSounds), typeof(FixtureSounds),
+    ];
+
+    private static readonly Template<AudioSource> Voice =
+        new("Voice", root => root.Add(new AudioSource { MinDistance = 5, MaxDistance = 55 }));
+
+    public static AudioMixer Mixer { get; } = new() { Name = "Mixer" };
+    public static AudioMixerGroup Master { get; } = new() { Name = "Master", Mixer = Mixer, VolumeParameter = MasterVolume };
+    public static AudioMixerGroup Effects { get; } = new() { Name = "Effects", Mixer = Mixer, Parent = Master };
+    public static AudioMixerGroup Music { get; } = new() { Name = "Music", Mixer = Mixer, Parent = Master };
+
+    /// <summary>Every clip of the game, loops first, for a host to synthesize before they are needed.</summary>
+    public static IEnumerable<AudioClip> AllClips =>
+        Banks.SelectMany(bank => bank.GetProperties()).SelectMany(sound => ClipsOf(sound.GetValue(null))).Distinct();
+
+    public static SoundsPlayer AddPlayer(SceneObject scene)
+    {
+        var root = scene.Child("Sounds");
+        var pool = root.Add(new AudioSourcesQueuePool { instanceTemplate = Voice, poolParent = root.Transform, poolSize = Voices });
+        return root.Add(new SoundsPlayer { sourcesQueuePool = pool, defaultGroup = Effects });
+    }
+
+    /// <summary>A loop that plays in silence from the start, for a music player to fade in.</summary>
+    public static AudioSource AddMusic(SceneObject parent, AudioClip loop) =>
+        parent.Child(loop.Name).Add(new AudioSource { Clip = loop, Group = Music, Volume = 0, Loop = true, PlayOnEnable = true });
+
+    /// <summary>The crackle of a fire, heard while the object is active.</summary>
+    public static AudioSource AddCrackle(SceneObject flames) => flames.Add(new AudioSource
+    {
+        Clip = SoundLoops.Fire,
+        Group = Effects,
+        Volume = SoundLoops.FireVolume,
+        SpatialBlend = 1,
+        MaxDistance = 30,
+        Loop = true,
+        PlayOnEnable = true,
+    });
+
+    private static IEnumerable<AudioClip> ClipsOf(object? sound) => sound switch
+    {
+        AudioClip clip => [clip],
+        SoundPresetDefault { clip: { } clip } => [clip],
+        SoundPresetRandom preset => preset.clips,
+        StepSoundConfig surface => ClipsOf(surface.stepSound),
+        _ => throw new InvalidOperationException($"{sound} is in a bank of sounds but holds no clip."),
+    };
+}

@@ -1,0 +1,57 @@
+using Emberwatch.Content.Sounds.Synthesis;
+using Emberwatch.Toolkit.Sounds;
+using static Emberwatch.Content.Sounds.Synthesis.Recording;
+
+namespace Emberwatch.Content.Sounds;
+
+/// <summary>The player's body, and the fire that keeps it alive.</summary>
+public static class SurvivalSounds
+{
+    public static SoundPresetBase Eat { get; } = Close("eat", 0.7f, volume: 0.36f, takes: 2, s =>
+    {
+        for (var bite = 0; bite < 3; bite++)
+        {
+            var (at, force) = (bite * s.About(0.22f), 1 - bite * 0.27f);
+            s.Rustle(at, 0.11f, force, 2000 * force, grains: 16);
+            s.Thud(at, 0.09f, force * 0.45f, 135);
+        }
+    });
+
+    public static SoundPresetBase PlayerHurt { get; } = Close("player-hurt", 0.32f, volume: 0.7f, takes: 3, s =>
+    {
+        s.Thud(0, 0.16f, 0.8f, 85);
+        s.Voice(0.02f, 0.25f, 1, new Glide(165, 150, 105) * s.About(1), Vowel.Uh, Vowel.Oh, rasp: 0.5f, attack: 0.12f);
+    });
+
+    public static SoundPresetBase PlayerDeath { get; } = Tuned("player-death", 2.8f, volume: 0.75f, s =>
+    {
+        s.Voice(0, 0.7f, 0.8f, (160, 120, 72), Vowel.Ah, Vowel.Oo, rasp: 0.6f, attack: 0.1f);
+        s.Thud(0.55f, 0.4f, 1, 62);
+        s.Rustle(0.55f, 0.3f, 0.2f, 1600, grains: 20);
+        s.Phrase(0.7f, 0.3f, 2.2f, 0.45f, Timbre.Harp, -5, -9, -12);
+        s.Reverberate(0.25f, 1.8f);
+    });
+
+    public static SoundPresetBase CookSizzle { get; } = Placed("cook-sizzle", 1.4f, volume: 0.32f, takes: 1, s =>
+    {
+        s.Noise(0, 1.35f, 0.5f, (3600, 4600, 4200), resonance: 0.9f, attack: 0.12f);
+        s.Rustle(0, 1.2f, 0.7f, 3800, grains: 110);
+    });
+
+    public static SoundPresetBase AddFuel { get; } = Placed("add-fuel", 1, volume: 0.65f, takes: 2, s =>
+    {
+        s.Knock(0, 0.14f, 0.7f, 210, Timbre.Wood);
+        s.Noise(0.02f, 0.85f, 1, (150, 420, 190), resonance: 0.8f, attack: 0.22f);
+        s.Rustle(0.06f, 0.8f, 0.45f, 2600, grains: 26);
+    }, blend: 0.8f);
+
+    public static SoundPresetBase FireUpgrade { get; } = Tuned("fire-upgrade", 3, volume: 0.8f, s =>
+    {
+        s.Thud(0, 0.6f, 0.7f, 58);
+        s.Noise(0, 1.7f, 0.9f, (130, 620, 240), resonance: 0.8f, attack: 0.2f);
+        s.Rustle(0.15f, 1.7f, 0.3f, 2700, grains: 55);
+        s.Phrase(0.25f, 0.13f, 2.2f, 0.42f, Timbre.Harp, -12, 0, 7, 12, 16);
+        s.Phrase(0.9f, 0, 2, 0.3f, Timbre.Chime, 19);
+        s.Reverberate(0.25f, 1.8f);
+    });
+}
