@@ -1,3 +1,4 @@
+using Emberwatch.Content.Sounds;
 using Emberwatch.Toolkit.DevTools;
 
 namespace Emberwatch.Content.Scenes;
@@ -8,5 +9,6 @@ public static class GameScene
     public static void Build(SceneObject root)
     {
         root.Child("Routine host").Add(new NonStaticFunctions());
+        SoundSystem.AddPlayer(root);
     }
 }

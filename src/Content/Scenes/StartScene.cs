@@ -1,3 +1,4 @@
+using Emberwatch.Content.Sounds;
 using Emberwatch.Toolkit.Connectivity;
 using Emberwatch.Toolkit.Input;
 using Emberwatch.Toolkit.Misc;
@@ -11,6 +12,7 @@ public static class StartScene
     public static void Build(SceneObject root)
     {
         AddInput(root);
+        SoundSystem.AddVolumeSetting(root);
         root.Child("Scene loader").Add(new SceneLoader());
         root.Child("Connectivity").Add(new InternetConnectionChecker { initialDelay = 1, checkInterval = 30 });
         root.Add(new FpsLimiter { useOutsideEditor = true });

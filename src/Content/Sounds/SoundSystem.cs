@@ -1,3 +1,4 @@
+using Emberwatch.Toolkit.Settings;
 using Emberwatch.Toolkit.Sounds;
 
 namespace Emberwatch.Content.Sounds;
@@ -27,6 +28,9 @@ public static class SoundSystem
     /// <summary>Every clip of the game, loops first, for a host to synthesize before they are needed.</summary>
     public static IEnumerable<AudioClip> AllClips =>
         Banks.SelectMany(bank => bank.GetProperties()).SelectMany(sound => ClipsOf(sound.GetValue(null))).Distinct();
+
+    public static void AddVolumeSetting(SceneObject scene) =>
+        scene.Child("Volume").Add(new VolumeSettingApplier { mixerTarget = Master, volumeParameterName = MasterVolume });
 
     public static SoundsPlayer AddPlayer(SceneObject scene)
     {

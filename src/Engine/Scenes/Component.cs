@@ -122,9 +122,9 @@ public abstract class Component : IDestructible
 
     internal void StartIfDue()
     {
-        if (IsStarted || !IsLive) return;
+        if (IsStarted || !IsLive || IsDoomed) return;
         IsStarted = true;
-        if (!IsDoomed) Start();
+        Start();
     }
 
     internal void FinishDestruction()
