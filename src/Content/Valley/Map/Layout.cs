@@ -4,7 +4,12 @@ namespace Emberwatch.Content.Valley.Map;
 internal enum Feature { Pine, Birch, Snag, Boulder, Outcrop, FallenTrunk }
 
 /// <summary>One such thing. <paramref name="Variety"/> is any number, from which its builder picks a shape and a tint.</summary>
-internal readonly record struct Placement(Feature Feature, Vector2 Point, float Yaw, float Size, int Variety);
+internal readonly record struct Placement(Feature Feature, Vector2 Point, float Yaw, float Size, int Variety)
+{
+    public T Pick<T>(IReadOnlyList<T> varieties) => varieties[Variety % varieties.Count];
+
+    public SceneObject Under(SceneObject parent) => parent.Child(Feature.ToString(), Land.At(Point), new Vector3(0, Yaw, 0));
+}
 
 /// <summary>Where every tree and rock stands. It is the same in every game, and known before anything is built.</summary>
 internal sealed class Layout
@@ -17,7 +22,8 @@ internal sealed class Layout
 
     private Layout()
     {
-        foreach (var site in Places.All.Where(site => site != Places.Bog).Concat(Places.Gullies.Select(gully => gully.Site)))
+        foreach (var site in Places.All.Where(site => site != Places.Bog).Append(Places.Knoll)
+                     .Concat(Places.Gullies.Select(gully => gully.Site)))
             _taken.Mark(site.Point(0, -site.Stretch), site.Point(0, site.Stretch), site.Radius);
         foreach (var (from, to) in Places.Gullies.SelectMany(gully => gully.Leaps)) _taken.Mark(from.OnMap(), to.OnMap(), 1);
 

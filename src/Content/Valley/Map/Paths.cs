@@ -22,9 +22,13 @@ public static class Paths
     ];
 
     private static readonly DistanceField Field = Survey();
+    private static readonly DistanceField Yards = SurveyYards();
 
     /// <summary>Metres from the edge of the nearest path, up to 4; negative on it.</summary>
     public static float DistanceTo(Vector2 point) => Field[point];
+
+    /// <summary>The same for the trodden ground in the middle of the sites.</summary>
+    internal static float DistanceToYard(Vector2 point) => Yards[point];
 
     private static List<Vector2> Route(Site site, params (float Bearing, float Distance)[] bends)
     {
@@ -56,6 +60,14 @@ public static class Paths
             for (var i = 1; i < path.Count; i++) field.Mark(path[i - 1], path[i], HalfWidth);
         }
 
+        return field;
+    }
+
+    private static DistanceField SurveyYards()
+    {
+        var field = new DistanceField();
+        foreach (var site in Places.Levelled)
+            field.Mark(site.Point(0, -site.Stretch), site.Point(0, site.Stretch), site.Radius * (site == Places.Home ? 0.42f : 0.62f));
         return field;
     }
 }

@@ -33,7 +33,7 @@ public static class Places
 
     public static readonly IReadOnlyList<Site> All = [.. Levelled, Meadow, Bog];
 
-    internal static readonly Site Knoll = new("Knoll", Mine.Point(2, -27), Mine.Facing, 9);
+    internal static readonly Site Knoll = new("Knoll", Mine.Point(0, -22.5f), Mine.Facing, 10);
 
     /// <summary>How far the foot of the cliffs is from the fire.</summary>
     public static float RimAt(float bearing) => 148 + 2.5f * Noise.Smooth(Compass.Point(bearing, 148), 30, 7);

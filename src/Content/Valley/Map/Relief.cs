@@ -16,7 +16,7 @@ internal static class Relief
         var boggy = Scalars.SmoothStep(20, 0, BogDistance(point));
         if (boggy > 0) height = float.Lerp(height, WaterLevel + Hummocks(point), boggy);
 
-        height += 8 * Scalars.SmoothStep(4, -6, Places.Knoll.DistanceTo(point));
+        height += 4 * Scalars.SmoothStep(8, -4, Places.Knoll.DistanceTo(point));
         for (var i = 0; i < Pads.Length; i++)
         {
             // Level for a whole cell past the edge, so that no sloping triangle reaches into the site.

@@ -1,0 +1,46 @@
+using Emberwatch.Content.Modelling;
+using Emberwatch.Content.Valley.Map;
+
+namespace Emberwatch.Content.Valley.Ground;
+
+/// <summary>The colour of the ground.</summary>
+internal static class GroundPaint
+{
+    private const int Stride = 2 * Land.Reach + 1;
+
+    public static readonly Color Earth = Color.Lerp(Palette.Wood, Palette.Sacking, 0.35f).Shaded(0.88f);
+
+    private static readonly Color[] Corners = Survey();
+
+    /// <summary>The turf at the nearest corner of the terrain.</summary>
+    public static Color TurfAt(Vector2 point) =>
+        Corners[(int)(point.Y / Land.Cell + Land.Reach + 0.5f) * Stride + (int)(point.X / Land.Cell + Land.Reach + 0.5f)];
+
+    /// <summary>Metres from the edge of the bare earth of paths and camps; negative on it.</summary>
+    public static float Wear(Vector2 point)
+    {
+        var distance = MathF.Min(Paths.DistanceTo(point), Paths.DistanceToYard(point));
+        return distance > 2 ? distance : distance + 0.3f * Noise.Smooth(point, 1.7f, 31) + 0.2f * Noise.Smooth(point, 5, 32);
+    }
+
+    private static Color[] Survey()
+    {
+        var colors = new Color[Stride * Stride];
+        for (var i = 0; i < colors.Length; i++) colors[i] = Turf(new Vector2(i % Stride - Land.Reach, i / Stride - Land.Reach) * Land.Cell);
+        return colors;
+    }
+
+    private static Color Turf(Vector2 point)
+    {
+        var woods = Cover.Woods(point);
+        var color = Color.Lerp(Palette.Moss, Palette.Grass, 0.4f + 0.5f * Noise.Smooth(point, 8, 33) + 0.5f * Cover.Meadow(point));
+        color = Color.Lerp(color, Palette.Ochre, 0.5f * Cover.DryGrass(point) * (1 - 0.6f * woods));
+        color = Color.Lerp(color, Palette.DarkMoss, 0.5f * woods * (1 - 0.6f * Cover.Birches(point)));
+        color = Color.Lerp(color, Palette.Heather.Shaded(0.8f), 0.5f * Cover.Heather(point) * (1 - woods));
+        color = Color.Lerp(color, Earth, 0.3f * Scalars.InverseLerp(2, -1, Wear(point)));
+        var bog = Cover.Bog(point);
+        if (bog == 0) return color;
+        var dryness = Scalars.InverseLerp(0, 0.45f, Land.At(point).Y - Relief.WaterLevel);
+        return Color.Lerp(color, Color.Lerp(Palette.Peat, Color.Lerp(Palette.DarkMoss, Palette.Rust, 0.2f), dryness), bog);
+    }
+}

@@ -1,0 +1,106 @@
+using Emberwatch.Content.Modelling;
+using Emberwatch.Content.Valley.Map;
+
+namespace Emberwatch.Content.Valley.Ground;
+
+/// <summary>The ground in square chunks, with its paths and pools.</summary>
+internal static class Terrain
+{
+    private const int ChunkCells = 16;
+    private const int ChunksAcross = 2 * Land.Reach / ChunkCells;
+
+    /// <summary>Beyond this distance from the fire the cliffs cover everything.</summary>
+    private const float Radius = 153;
+
+    private static readonly Material Water = new() { Blend = Blend.Alpha };
+    private static readonly Chunk[] Chunks = [.. Enumerable.Range(0, ChunksAcross * ChunksAcross).Select(BuildChunk)];
+
+    /// <summary>Returns the objects that hold the bog's colliders.</summary>
+    public static List<SceneObject> Build(SceneObject valley)
+    {
+        var terrain = valley.Child("Terrain");
+        terrain.Layer = Layers.Ground;
+        List<SceneObject> bog = [];
+        foreach (var chunk in Chunks)
+        {
+            if (chunk.Turf.TriangleCount > 0) AddSolid(terrain.Child("Turf"), chunk.Turf);
+            if (chunk.Bog.TriangleCount > 0) bog.Add(AddSolid(terrain.Child("Bog"), chunk.Bog));
+            if (chunk.Tracks.TriangleCount > 0) terrain.Child("Tracks").Show(chunk.Tracks);
+            if (chunk.Pools.TriangleCount > 0) terrain.Child("Pools").Show(chunk.Pools, Water);
+        }
+
+        return bog;
+    }
+
+    private static SceneObject AddSolid(SceneObject target, Mesh mesh) => target.Show(mesh).Add(new MeshCollider { Mesh = mesh }).SceneObject;
+
+    private static Chunk BuildChunk(int index)
+    {
+        var (turf, bog, tracks, pools) = (new MeshBuilder(index), new MeshBuilder(index), new MeshBuilder(index), new MeshBuilder());
+        var (left, near) = (index % ChunksAcross * ChunkCells - Land.Reach, index / ChunksAcross * ChunkCells - Land.Reach);
+        Span<Vector3> facet = stackalloc Vector3[3];
+        for (var i = 0; i < 2 * ChunkCells * ChunkCells; i++)
+        {
+            Facets.Get(left + i / 2 % ChunkCells, near + i / 2 / ChunkCells, i % 2, facet);
+            var (a, b, c) = (facet[0], facet[1], facet[2]);
+            var middle = ((a + b + c) / 3).OnMap();
+            if (middle.Length() > Radius) continue;
+
+            var fromBog = Relief.BogDistance(middle);
+            AddGround(fromBog < 1 ? bog : turf, a, b, c);
+            if (fromBog < 2) AddPool(pools, a, b, c);
+            if (GroundPaint.Wear(middle) < Land.Cell) AddTrack(tracks, a, b, c);
+        }
+
+        return new Chunk(turf.Build(), bog.Build(), tracks.Build(), pools.Build());
+    }
+
+    private static void AddGround(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var steepness = Scalars.SmoothStep(0.86f, 0.68f, Vector3.Cross(b - a, c - a).Normalized().Y);
+        var shade = mesh.Range(0.965f, 1.035f);
+        mesh.Triangle(Painted(a), Painted(b), Painted(c));
+
+        (Vector3, Color) Painted(Vector3 at) => (at, Color.Lerp(GroundPaint.TurfAt(at.OnMap()), Palette.Slate, steepness).Shaded(shade));
+    }
+
+    private static void AddPool(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
+    {
+        const float level = Relief.WaterLevel;
+        Span<Vector3> bed = [a, b, c, default];
+        var count = Facets.Cut(bed, [a.Y - level, b.Y - level, c.Y - level]);
+        for (var i = 2; i < count; i++) mesh.Triangle(Surface(bed[0]), Surface(bed[i - 1]), Surface(bed[i]));
+
+        static (Vector3, Color) Surface(Vector3 bed) =>
+            (bed.WithY(level), Palette.Water.Shaded(0.8f).WithAlpha(0.45f + 0.45f * Scalars.InverseLerp(0, 0.15f, level - bed.Y)));
+    }
+
+    // A path is narrower than a cell, so its edge is traced through quarters of the triangle.
+    private static void AddTrack(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, bc, ca) = ((a + b) / 2, (b + c) / 2, (c + a) / 2);
+        AddWorn(mesh, a, ab, ca);
+        AddWorn(mesh, ab, b, bc);
+        AddWorn(mesh, ca, bc, c);
+        AddWorn(mesh, ab, bc, ca);
+    }
+
+    private static void AddWorn(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
+    {
+        const float lift = 0.012f;
+        Span<Vector3> worn = [a, b, c, default];
+        var count = Facets.Cut(worn, [GroundPaint.Wear(a.OnMap()), GroundPaint.Wear(b.OnMap()), GroundPaint.Wear(c.OnMap())]);
+        var shade = mesh.Range(0.975f, 1.025f);
+        for (var i = 2; i < count; i++) mesh.Triangle(Painted(worn[0]), Painted(worn[i - 1]), Painted(worn[i]));
+
+        (Vector3, Color) Painted(Vector3 at)
+        {
+            var point = at.OnMap();
+            var earth = GroundPaint.Earth.Shaded(shade + 0.07f * Noise.Smooth(point, 2.3f, 34));
+            var bareness = 0.6f - 0.6f * GroundPaint.Wear(point);
+            return (at + Vector3.UnitY * lift, Color.Lerp(GroundPaint.TurfAt(point), earth, bareness));
+        }
+    }
+
+    private sealed record Chunk(Mesh Turf, Mesh Bog, Mesh Tracks, Mesh Pools);
+}
