@@ -1,4 +1,5 @@
 using Emberwatch.Content.Sounds;
+using Emberwatch.Content.Valley;
 using Emberwatch.Toolkit.DevTools;
 
 namespace Emberwatch.Content.Scenes;
@@ -10,5 +11,6 @@ public static class GameScene
     {
         root.Child("Routine host").Add(new NonStaticFunctions());
         SoundSystem.AddPlayer(root);
+        Landscape.Build(root);
     }
 }

@@ -1,3 +1,4 @@
+using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Valley.Ground;
 using Emberwatch.Content.Valley.Map;
 
