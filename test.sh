@@ -2,7 +2,10 @@
 # Builds everything and runs the tests. Arguments go to `dotnet test`, for example: ./test.sh --filter Inventory
 set -euo pipefail
 cd "$(dirname "$0")"
-export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
+source scripts/common.sh
+
+require_dotnet
+install_missing "${WINDOW_NEEDS[@]}" Xvfb=xvfb xdotool=xdotool
 
 dotnet build -c Release --verbosity quiet
 

@@ -11,7 +11,7 @@ public sealed class AudioClip
     public AudioClip(string name, float seconds, Action<float[]> synthesize)
     {
         (Name, Seconds) = (name, seconds);
-        _samples = new Lazy<float[]>(() =>
+        _samples = Deferred.Declare(() =>
         {
             var samples = new float[(int)MathF.Round(seconds * SampleRate)];
             synthesize(samples);

@@ -33,6 +33,9 @@ public sealed class AudioSource : Component
     /// <summary>Rises with every start, which tells the output to begin the clip anew.</summary>
     public int PlayCount { get; private set; }
 
+    /// <summary>The last playing reached the end of its clip, as opposed to being stopped.</summary>
+    public bool HasPlayedOut => !IsPlaying && !Loop && _elapsed >= Clip?.Seconds;
+
     private float Delay { get; set; }
 
     public void Play() => PlayDelayed(0);

@@ -3,7 +3,7 @@ namespace Emberwatch.Engine.Rendering;
 /// <summary>A picture, for a material or the interface. It is painted on first use, so a headless game never pays for it.</summary>
 public sealed class Texture(string name, int width, int height, Func<Color32[]> paint)
 {
-    private readonly Lazy<Color32[]> _pixels = new(paint);
+    private readonly Lazy<Color32[]> _pixels = Deferred.Declare(paint);
 
     public string Name => name;
     public int Width => width;

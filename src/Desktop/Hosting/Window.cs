@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+
+namespace Emberwatch.Desktop.Hosting;
+
+/// <summary>Opens the window with the best picture that the machine can afford.</summary>
+internal static unsafe class Window
+{
+    private const int GlRenderer = 0x1F01;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    public static void Open(int width, int height)
+    {
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(width, height, "Emberwatch");
+
+        // Multisampling is chosen before a window opens, but only an open window tells who does the drawing.
+        if (HasGraphicsCard())
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(width, height, "Emberwatch");
+        }
+
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    private static bool HasGraphicsCard()
+    {
+        var library = OperatingSystem.IsWindows() ? "opengl32"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1";
+        if (!NativeLibrary.TryLoad(library, out var openGl)) return false;
+        var getString = (delegate* unmanaged<int, sbyte*>)NativeLibrary.GetExport(openGl, "glGetString");
+        return !SoftwareRenderers.Any(new string(getString(GlRenderer)).Contains);
+    }
+
+    // Raylib crashes right after it has warned that there is no window, so the warning is the only place to stop.
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var warning = new string(format);
+        if (warning.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
+        {
+            Environment.Exit(Terminal.Fail("There is no display to open a window on."));
+        }
+        else if (warning.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal))
+        {
+            Environment.Exit(Terminal.Fail("The display does not offer OpenGL 3.3."));
+        }
+        else if (warning.StartsWith("SHADER: [ID", StringComparison.Ordinal) && warning.Contains("error", StringComparison.Ordinal))
+        {
+            Log.Error(Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments));
+        }
+    }
+}

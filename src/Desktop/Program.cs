@@ -1,0 +1,33 @@
+using Emberwatch.Content;
+using Emberwatch.Desktop.Hosting;
+
+namespace Emberwatch.Desktop;
+
+/// <summary>The program: reads the options, plays until told to stop, and saves.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments) => CommandLine.Run(arguments, Play);
+
+    private static int Play(HostOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var warmup = new ContentWarmup();
+        try
+        {
+            using var loop = EmberwatchGame.Boot(options with { LogSink = Terminal.Write });
+            using var host = new DesktopHost(loop);
+            var pacer = new FramePacer();
+            while (!host.IsCloseRequested && !App.QuitRequested && !signals.WereRaised)
+            {
+                host.Frame(pacer.WaitForFrame(host.FrameRate));
+                warmup.StartWaiting();
+            }
+
+            return loop.Quit() ? ExitCode.Success : Terminal.Fail("The game could not be saved.");
+        }
+        catch (DataFolderException refusal)
+        {
+            return Terminal.Fail(refusal.Message);
+        }
+    }
+}
