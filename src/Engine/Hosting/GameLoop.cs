@@ -1,4 +1,5 @@
 using System.Globalization;
+using Emberwatch.Engine.Physics.Solver;
 
 namespace Emberwatch.Engine.Hosting;
 
@@ -33,6 +34,7 @@ public sealed class GameLoop : IDisposable
         DebugGui.Reset();
         Resources.Reset();
         Scheduler.Reset();
+        PhysicsWorld.Reset();
         RoutineRunner.Reset();
         Tweens.Reset();
         Atmosphere.Reset();
@@ -98,8 +100,10 @@ public sealed class GameLoop : IDisposable
         for (; _physicsDebt >= Time.PhysicsStep; _physicsDebt -= Time.PhysicsStep)
         {
             Scheduler.PhysicsUpdates.Run();
+            Simulation.Step();
         }
 
+        Simulation.Show((float)(_physicsDebt / Time.PhysicsStep));
         Time.Delta = frameDelta;
     }
 }

@@ -27,6 +27,10 @@ public static class Vectors
     public static bool IsFinite(this Vector3 vector) =>
         float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
+    /// <summary>0, 1 or 2, for the largest of X, Y and Z.</summary>
+    public static int LargestAxis(this Vector3 vector) =>
+        vector.X >= vector.Y && vector.X >= vector.Z ? 0 : vector.Y >= vector.Z ? 1 : 2;
+
     public static Vector3 ClampLength(this Vector3 vector, float max) =>
         vector.LengthSquared() > max * max ? vector.Normalized() * max : vector;
 

@@ -1,21 +1,78 @@
+using Emberwatch.Engine.Physics.Geometry;
+using Emberwatch.Engine.Physics.Solver;
+
 namespace Emberwatch.Engine.Physics;
 
 /// <summary>The rules that all bodies share, and questions about what is where.</summary>
 public static class PhysicsWorld
 {
-    public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+    /// <summary>Stands in for an endless cast.</summary>
+    private const float LongestCast = 10_000;
 
-    public static void SetCollides(int layerA, int layerB, bool collides) { }
+    private static readonly LayerMask[] Matrix = new LayerMask[LayerMask.LayerCount];
 
-    public static bool Raycast(Ray ray, out RayHit hit, float distance, LayerMask layers, bool hitTriggers = true)
+    public static Vector3 Gravity { get => Simulation.World.Gravity; set => Simulation.World.Gravity = value; }
+
+    /// <summary>Real time spent in the solver's own steps so far, for benchmarks to compare the rest of the game with.</summary>
+    public static TimeSpan SolverTime => Simulation.SolverTime;
+
+    /// <summary>Holds for triggers as well. At first, every layer collides with every other.</summary>
+    public static void SetCollides(int layerA, int layerB, bool collides)
     {
-        hit = default;
-        return false;
+        if (Matrix[layerA].Contains(layerB) == collides) return;
+        Matrix[layerA] = new LayerMask(Matrix[layerA].Bits ^ 1 << layerB);
+        if (layerA != layerB) Matrix[layerB] = new LayerMask(Matrix[layerB].Bits ^ 1 << layerA);
+        Simulation.RefilterPairs();
     }
 
-    public static int SphereCast(
-        Ray ray, float radius, Span<RayHit> hits, float distance, LayerMask layers, bool hitTriggers = true) => 0;
+    public static LayerMask CollidingWith(int layer) => Matrix[layer];
 
-    public static int OverlapSphere(
-        Vector3 centre, float radius, Span<Collider> found, LayerMask layers, bool hitTriggers = true) => 0;
+    /// <summary>The nearest hit. A ray does not hit a collider that it starts in, nor a mesh from behind.</summary>
+    public static bool Raycast(Ray ray, out RayHit hit, float distance, LayerMask layers, bool hitTriggers = true)
+    {
+        ray = ray with { Direction = ray.Direction.Normalized() };
+        hit = new RayHit { Distance = MathF.Min(distance, LongestCast) };
+        foreach (var shape in Simulation.Near(Capsule.Sphere(ray.Origin, 0), ray.Direction * hit.Distance, layers, hitTriggers))
+        {
+            shape.Raycast(ray, ref hit);
+        }
+
+        if (hit.Collider is null) hit = default;
+        return hit.Collider is not null;
+    }
+
+    /// <summary>
+    /// Fills <paramref name="hits"/> with one hit for each collider in the ball's way, in no order, and returns their number.
+    /// A collider that the ball starts in and moves deeper into is hit at distance 0.
+    /// </summary>
+    public static int SphereCast(Ray ray, float radius, Span<RayHit> hits, float distance, LayerMask layers, bool hitTriggers = true)
+    {
+        var (probe, direction, count) = (Capsule.Sphere(ray.Origin, radius), ray.Direction.Normalized(), 0);
+        distance = MathF.Min(distance, LongestCast);
+        foreach (var shape in Simulation.Near(probe, direction * distance, layers, hitTriggers))
+        {
+            var hit = new RayHit { Distance = distance };
+            if (count < hits.Length && shape.Sweep(probe, direction, ref hit)) hits[count++] = hit;
+        }
+
+        return count;
+    }
+
+    /// <summary>Fills <paramref name="found"/> with the colliders that reach into the ball, and returns their number.</summary>
+    public static int OverlapSphere(Vector3 centre, float radius, Span<Collider> found, LayerMask layers, bool hitTriggers = true)
+    {
+        var (probe, count) = (Capsule.Sphere(centre, radius), 0);
+        foreach (var shape in Simulation.Near(probe, Vector3.Zero, layers, hitTriggers))
+        {
+            if (count < found.Length && shape.Overlaps(probe, out _)) found[count++] = shape.Collider;
+        }
+
+        return count;
+    }
+
+    internal static void Reset()
+    {
+        Array.Fill(Matrix, LayerMask.All);
+        Simulation.Reset();
+    }
 }

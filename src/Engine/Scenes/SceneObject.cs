@@ -18,6 +18,8 @@ public sealed class SceneObject : IDestructible
         Transform = new Transform(this);
     }
 
+    internal event Action? LayerChanged;
+
     public string Name { get; set; }
 
     /// <summary>Rises with the order of creation.</summary>
@@ -26,7 +28,15 @@ public sealed class SceneObject : IDestructible
     public Transform Transform { get; }
 
     /// <summary>0 to 31; decides what collides with it and how far away it is drawn. A new child inherits it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
 
     /// <summary>The object's own switch, whatever its parents say.</summary>
     public bool IsActive { get; private set; } = true;

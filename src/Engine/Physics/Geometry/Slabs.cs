@@ -1,0 +1,19 @@
+namespace Emberwatch.Engine.Physics.Geometry;
+
+/// <summary>A box of half size <c>extent</c> that travels along a line, for testing against boxes along the axes.</summary>
+internal readonly struct Slabs(Vector3 origin, Vector3 direction, Vector3 extent)
+{
+    // A zero component would make 0 times infinity for a line that runs along a face.
+    private readonly Vector3 _inverse =
+        Vector3.One / Vector3.CopySign(Vector3.MaxNative(Vector3.Abs(direction), new Vector3(1e-20f)), direction);
+
+    /// <summary><paramref name="entries"/> tells, for each axis, how far along the line the box's slab begins.</summary>
+    public bool Cross(in Bounds box, float distance, out Vector3 entries)
+    {
+        var (first, second) = ((box.Min - extent - origin) * _inverse, (box.Max + extent - origin) * _inverse);
+        entries = Vector3.MinNative(first, second);
+        var exits = Vector3.MaxNative(first, second);
+        var enter = float.MaxNative(float.MaxNative(entries.X, entries.Y), float.MaxNative(entries.Z, 0));
+        return enter <= float.MinNative(float.MinNative(exits.X, exits.Y), float.MinNative(exits.Z, distance));
+    }
+}

@@ -1,0 +1,194 @@
+using Emberwatch.Engine.Physics.Geometry;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Emberwatch.Engine.Physics.Solver;
+
+/// <summary>The solver's side of a <see cref="PhysicsBody"/>, for as long as that is switched on and not kinematic.</summary>
+internal sealed class FreeBody
+{
+    // The solver knows no rolling resistance. In its place, a tumbling body is braked harder the longer it touches something.
+    private const float BrakingBegins = 0.2f;
+    private const float BrakingIsFull = 2;
+    private const float FullBraking = 0.6f;
+
+    /// <summary>Metres. Anything thinner turns as if it were this thick, or it would spin like a drill.</summary>
+    private const float ThinnestInertia = 0.2f;
+
+    private readonly PhysicsBody _body;
+    private readonly RigidBody _solid = Simulation.World.CreateRigidBody();
+    private readonly List<ColliderShape> _shapes = [];
+    private ColliderShape? _core;
+    private Collider? _sweptInto;
+    private Vector3 _centreOfMass;
+    private Vector3 _coreBeforeStep;
+    private float _touchingFor;
+    private bool _hasNewShape = true;
+    private bool _isMoving;
+
+    public FreeBody(PhysicsBody body)
+    {
+        _body = body;
+        Pose = new SteppedPose(body.Transform);
+        _solid.DeactivationThreshold = (3, 0.3f);
+        _solid.DeactivationTime = TimeSpan.FromSeconds(0.6);
+        _solid.BeginCollide += OnBeginCollide;
+        PutAtPose();
+    }
+
+    public SteppedPose Pose { get; }
+
+    public RigidBody Add(ColliderShape shape)
+    {
+        _shapes.Add(shape);
+        return _solid;
+    }
+
+    public void Remove(ColliderShape shape)
+    {
+        _shapes.Remove(shape);
+        _solid.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        NoteNewShape();
+    }
+
+    public void NoteNewShape()
+    {
+        _hasNewShape = true;
+        _body.NoteChange();
+    }
+
+    public void Wake() => _solid.SetActivationState(true);
+
+    public void Dismantle()
+    {
+        while (_shapes is [.., var last]) last.Leave();
+        Simulation.World.Remove(_solid);
+    }
+
+    public void CatchUp()
+    {
+        var wasMoved = Pose.AdoptOutsideMove();
+        if (_hasNewShape) Reshape();
+        if (wasMoved || _hasNewShape) PutAtPose();
+        _hasNewShape = false;
+    }
+
+    public void BeforeStep()
+    {
+        if (_body.TakeNewVelocity())
+        {
+            (_solid.Velocity, _solid.AngularVelocity) = (_body.Velocity, _body.AngularVelocity);
+            _touchingFor = 0;
+        }
+
+        if (_core is not null) _coreBeforeStep = _solid.IsActive ? _core.InWorld.Centre : _core.Bounds.Centre;
+    }
+
+    public void AfterStep()
+    {
+        if (!_solid.IsActive && !_isMoving) return;
+        _isMoving = _solid.IsActive;
+        if (_isMoving)
+        {
+            UndoTunnelling();
+            Brake();
+            foreach (var shape in _shapes) Simulation.Triggers.NoteMove(shape);
+            Pose.BeginStep();
+            Pose.Rotation = _solid.Orientation;
+            Pose.Position = (Vector3)_solid.Position - Pose.Rotation.Rotate(_centreOfMass);
+        }
+        else
+        {
+            (_solid.Data.Velocity, _solid.Data.AngularVelocity) = (JVector.Zero, JVector.Zero);
+            Pose.BeginStep();
+            Pose.Show(1);
+        }
+
+        _body.ReportVelocity(_solid.Velocity, _solid.AngularVelocity);
+    }
+
+    public void Show(float progress)
+    {
+        if (_isMoving) Pose.Show(progress);
+    }
+
+    private void PutAtPose()
+    {
+        _solid.Orientation = Quaternion.Normalize(Pose.Rotation);
+        _solid.Position = Pose.Position + Pose.Rotation.Rotate(_centreOfMass);
+        _touchingFor = 0;
+    }
+
+    /// <summary>The mass is spread evenly through the box around the solid colliders.</summary>
+    private void Reshape()
+    {
+        Bounds? around = null;
+        _core = null;
+        foreach (var shape in _shapes)
+        {
+            if (shape.IsTrigger) continue;
+            around = around?.Union(shape.InOwner.Bounds) ?? shape.InOwner.Bounds;
+            if (_core is null || shape.InOwner.InnerRadius > _core.InOwner.InnerRadius) _core = shape;
+        }
+
+        _centreOfMass = around?.Centre ?? Vector3.Zero;
+        foreach (var shape in _shapes) shape.CentreOn(_centreOfMass);
+
+        var size = Vector3.Max(around?.Size ?? Vector3.One, new Vector3(ThinnestInertia));
+        var moments = (new Vector3(size.LengthSquared()) - size * size) * _body.Mass / 12;
+        _solid.SetMassInertia(new JSymmetricMatrix { M11 = moments.X, M22 = moments.Y, M33 = moments.Z }, _body.Mass);
+        _solid.AllowedMotion = _body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
+        _solid.AffectedByGravity = _body.UseGravity;
+        _solid.Friction = _body.Friction;
+        Damp(0);
+    }
+
+    private void Brake()
+    {
+        if (_body.FreezeRotation) return;
+        var change = _solid.Contacts.Count > 0 ? Time.PhysicsStep : -2 * Time.PhysicsStep;
+        _touchingFor = Math.Clamp(_touchingFor + change, 0, BrakingIsFull);
+        var progress = Scalars.InverseLerp(BrakingBegins, BrakingIsFull, _touchingFor);
+        Damp(FullBraking * progress * progress * progress);
+    }
+
+    private void Damp(float braking) => _solid.Damping = (
+        Scalars.Clamp01(_body.LinearDamping * Time.PhysicsStep + braking),
+        Scalars.Clamp01(_body.AngularDamping * Time.PhysicsStep + braking));
+
+    /// <summary>Follows the core over the step just taken, and puts the body back where that ran into something.</summary>
+    private void UndoTunnelling()
+    {
+        if (_core is null) return;
+        var core = _core.InWorld;
+        var travel = core.Centre - _coreBeforeStep;
+        var (length, direction) = (travel.Length(), travel.Normalized());
+        if (length < core.InnerRadius / 2) return;
+
+        // A smaller ball than the body, so that what it merely slides along is left to the solver.
+        var probe = Capsule.Sphere(_coreBeforeStep, core.InnerRadius * (_body.IsFast ? 0.9f : 0.5f));
+        var hit = new RayHit { Distance = length };
+        foreach (var shape in Simulation.Near(probe, travel, PhysicsWorld.CollidingWith(_core.Layer), hitTriggers: false))
+        {
+            if (shape.Owner is null || (_body.IsFast && shape.Owner != this)) shape.Sweep(probe, direction, ref hit);
+        }
+
+        if (hit.Collider is null) return;
+        _solid.Position = (Vector3)_solid.Position - direction * (length - hit.Distance);
+        if (Vector3.Dot(_solid.Velocity, hit.Normal) < 0) _solid.Velocity = Vectors.OnPlane(_solid.Velocity, hit.Normal);
+        if (hit.Collider != _sweptInto) Simulation.Calls.Add(Steps.OnCollisionEnter, _core.Collider, hit.Collider);
+        _sweptInto = hit.Collider;
+    }
+
+    private void OnBeginCollide(Arbiter arbiter)
+    {
+        // Between two free bodies, both hear of it; the first one reports.
+        var key = arbiter.Handle.Data.Key;
+        var (mine, other) = (Simulation.Shapes[key.Key1], Simulation.Shapes[key.Key2]);
+        if (mine.Owner is null) (mine, other) = (other, mine);
+        if (mine.Owner != this) return;
+
+        if (other.Collider != _sweptInto) Simulation.Calls.Add(Steps.OnCollisionEnter, mine.Collider, other.Collider);
+        _sweptInto = null;
+    }
+}

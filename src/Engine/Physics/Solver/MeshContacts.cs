@@ -1,0 +1,58 @@
+using Emberwatch.Engine.Physics.Geometry;
+using Jitter2.Collision;
+
+namespace Emberwatch.Engine.Physics.Solver;
+
+/// <summary>
+/// Makes the contacts between bodies and meshes, so that a mesh is one shape to the solver and not thousands. A body
+/// stands on the corners of its core and on a ball at its centre; a face only ever pushes it out to the front.
+/// </summary>
+internal sealed class MeshContacts : IBroadPhaseFilter
+{
+    /// <summary>Makes up for most of the overlap that the solver tolerates, in which a thin stick would half vanish.</summary>
+    public const float Margin = 0.008f;
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (first, second) = ((ColliderShape)proxyA, (ColliderShape)proxyB);
+        if (first.Mesh is not null) Collide(first, second);
+        else if (second.Mesh is not null) Collide(second, first);
+        else return true;
+        return false;
+    }
+
+    private static void Collide(ColliderShape ground, ColliderShape shape)
+    {
+        if (!shape.RigidBody.IsActive) return;
+        var solid = shape.InWorld;
+        var triangles = ground.Mesh!.Near(shape.Bounds.Centre, shape.Bounds.Size / 2);
+        if (triangles.IsEmpty) return;
+
+        // The centre comes last: the solver keeps four points, and those far apart make the steadier stand.
+        var (corners, reach) = (solid.IsBox ? 8 : solid.Half == Vector3.Zero ? 0 : 2, solid.Half.Length() + solid.Radius);
+        for (var i = 0; i <= corners; i++)
+        {
+            var signs = solid.IsBox ? new Vector3(i & 1, i >> 1 & 1, i >> 2) : new Vector3(i);
+            var centre = i < corners ? solid.ToWorld(solid.Half * (signs * 2 - Vector3.One)) : solid.Centre;
+            var radius = i < corners ? solid.Radius + Margin : solid.InnerRadius + (corners == 0 ? Margin : 0);
+            foreach (ref readonly var triangle in triangles)
+            {
+                if (triangle.HeightOf(solid.Centre) < -reach || !Touches(triangle, centre, radius, out var gap)) continue;
+                Simulation.World.RegisterContact(
+                    ground.ShapeId, shape.ShapeId, ground.RigidBody, shape.RigidBody,
+                    gap.Point, gap.Point + gap.Normal * gap.Width, gap.Normal);
+            }
+        }
+    }
+
+    private static bool Touches(in Triangle triangle, Vector3 centre, float radius, out Gap gap)
+    {
+        var height = triangle.HeightOf(centre);
+        gap = new Gap(height - radius, centre - triangle.Normal * height, triangle.Normal);
+        if (height >= radius) return false;
+        if (triangle.Covers(centre)) return true;
+        if (height <= 0) return false;
+        gap = Capsule.Sphere(centre, radius).GapTo(triangle);
+        return gap.Width < 0;
+    }
+}

@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Emberwatch.Engine.Physics.Geometry;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Emberwatch.Engine.Physics.Solver;
+
+/// <summary>
+/// Keeps the solver's world in step with the scene. Components only note that they changed; the world catches up
+/// before the next step or query, so building or moving a whole tree costs one update for each collider.
+/// </summary>
+internal static class Simulation
+{
+    public static readonly List<ColliderShape> ChangedShapes = [];
+    public static readonly List<PhysicsBody> ChangedBodies = [];
+    public static readonly List<FreeBody> FreeBodies = [];
+    public static readonly List<MovingPlatform> Platforms = [];
+    public static readonly List<CharacterMotor> Motors = [];
+
+    /// <summary>By the solver's shape ID.</summary>
+    public static readonly Dictionary<ulong, ColliderShape> Shapes = [];
+
+    private static readonly List<ColliderShape> Found = [];
+
+    public static World World { get; private set; } = null!;
+    public static TriggerWatch Triggers { get; private set; } = null!;
+    public static ContactCalls Calls { get; private set; } = null!;
+    public static TimeSpan SolverTime { get; private set; }
+
+    public static void Reset()
+    {
+        ChangedShapes.Clear();
+        ChangedBodies.Clear();
+        FreeBodies.Clear();
+        Platforms.Clear();
+        Motors.Clear();
+        Shapes.Clear();
+        World?.Dispose();
+        World = new World { BroadPhaseFilter = new MeshContacts(), NarrowPhaseFilter = null };
+        (Triggers, Calls, SolverTime) = (new TriggerWatch(), new ContactCalls(), TimeSpan.Zero);
+        RefilterPairs();
+    }
+
+    public static void RefilterPairs() =>
+        World.DynamicTree.Filter = static (first, second) => MayCollide((ColliderShape)first, (ColliderShape)second);
+
+    public static void Step()
+    {
+        foreach (var platform in Platforms) platform.Step();
+        for (var i = 0; i < Motors.Count; i++) Guarded.Call(Motors[i], static motor => motor.Step());
+
+        CatchUp();
+        foreach (var body in FreeBodies) body.BeforeStep();
+        var began = Stopwatch.GetTimestamp();
+        World.Step(Time.PhysicsStep, multiThread: false);
+        SolverTime += Stopwatch.GetElapsedTime(began);
+
+        foreach (var body in FreeBodies) body.AfterStep();
+        Triggers.Step(Calls);
+        Calls.Deliver();
+    }
+
+    /// <summary>Puts the transforms <paramref name="progress"/> of the way from the previous step to the latest.</summary>
+    public static void Show(float progress)
+    {
+        CatchUp();
+        foreach (var platform in Platforms) platform.Show(progress);
+        foreach (var motor in Motors) motor.Show(progress);
+        foreach (var body in FreeBodies) body.Show(progress);
+    }
+
+    public static void CatchUp()
+    {
+        if (ChangedBodies.Count + ChangedShapes.Count == 0) return;
+
+        // Bodies come and go before shapes join them, and are weighed afterwards.
+        for (var i = 0; i < ChangedBodies.Count; i++) ChangedBodies[i].JoinOrLeaveSolver();
+        foreach (var shape in ChangedShapes) shape.CatchUp();
+        foreach (var body in ChangedBodies) body.CatchUp();
+        ChangedShapes.Clear();
+        ChangedBodies.Clear();
+    }
+
+    public static RigidBody CreateFixedBody()
+    {
+        var body = World.CreateRigidBody();
+        body.MotionType = MotionType.Static;
+        // The solver takes the higher friction of two bodies, so this leaves it to the free one.
+        body.Friction = 0;
+        return body;
+    }
+
+    /// <summary>Sleepers have to notice what appears, moves or vanishes next to them.</summary>
+    public static void WakeAround(ColliderShape shape)
+    {
+        if (FreeBodies.Count == 0) return;
+        foreach (var neighbour in Neighbours(shape, hitTriggers: false)) neighbour.Owner?.Wake();
+    }
+
+    /// <summary>The shapes whose bounds the probe's bounds cross on their way. Good until the next query.</summary>
+    public static ReadOnlySpan<ColliderShape> Near(in Capsule probe, Vector3 travel, LayerMask layers, bool hitTriggers)
+    {
+        var (start, end) = (probe.Centre, probe.Centre + travel);
+        var swept = new Bounds(Vector3.Min(start, end) - probe.Extent, Vector3.Max(start, end) + probe.Extent);
+        CatchUp();
+        Found.Clear();
+        var sink = new Sink(new Slabs(start, travel, probe.Extent), layers, hitTriggers);
+        var isLongRay = probe.Radius == 0 && travel.LengthSquared() > 100;
+        if (isLongRay) World.DynamicTree.Query(ref sink, start, travel);
+        else World.DynamicTree.Query(ref sink, new JBoundingBox(swept.Min, swept.Max));
+        return CollectionsMarshal.AsSpan(Found);
+    }
+
+    /// <summary>The shapes next to one, itself too, on the layers it collides with. Good until the next query.</summary>
+    public static ReadOnlySpan<ColliderShape> Neighbours(ColliderShape shape, bool hitTriggers)
+    {
+        var (bounds, layers) = (shape.Bounds, PhysicsWorld.CollidingWith(shape.Layer));
+        Found.Clear();
+        var sink = new Sink(new Slabs(bounds.Centre, Vector3.Zero, bounds.Size / 2), layers, hitTriggers);
+        World.DynamicTree.Query(ref sink, new JBoundingBox(bounds.Min, bounds.Max));
+        return CollectionsMarshal.AsSpan(Found);
+    }
+
+    private static bool MayCollide(ColliderShape first, ColliderShape second) =>
+        first.Owner != second.Owner && !first.IsTrigger && !second.IsTrigger
+        && PhysicsWorld.CollidingWith(first.Layer).Contains(second.Layer);
+
+    private readonly struct Sink(Slabs path, LayerMask layers, bool hitTriggers) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item)
+        {
+            var shape = (ColliderShape)item;
+            if (layers.Contains(shape.Layer) && (hitTriggers || !shape.IsTrigger) && path.Cross(shape.Bounds, 1, out _))
+            {
+                Found.Add(shape);
+            }
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Emberwatch.Engine.Physics.Solver;
+
+/// <summary>Knows what is inside which trigger. Only shapes that moved are looked at, so a world at rest costs nothing.</summary>
+internal sealed class TriggerWatch
+{
+    private readonly List<ColliderShape> _moved = [];
+    private readonly List<Visit> _visits = [];
+    private readonly HashSet<(long, long)> _known = [];
+    private long _step = 1;
+
+    public void NoteMove(ColliderShape shape)
+    {
+        if (shape.MovedInStep == _step || !(shape.IsTrigger || shape.IsSeenByTriggers)) return;
+        shape.MovedInStep = _step;
+        _moved.Add(shape);
+    }
+
+    public void Step(ContactCalls calls)
+    {
+        EndVisits(calls);
+        foreach (var shape in _moved)
+        {
+            if (shape.IsPlaced) BeginVisits(shape, calls);
+        }
+
+        _moved.Clear();
+        _step++;
+    }
+
+    private static bool Watches(ColliderShape trigger, ColliderShape visitor) =>
+        trigger.IsTrigger && visitor.IsSeenByTriggers && trigger != visitor
+        && (trigger.Owner is null || trigger.Owner != visitor.Owner);
+
+    private static (long, long) KeyOf(ColliderShape first, ColliderShape second) =>
+        (Math.Min(first.Collider.Spell, second.Collider.Spell), Math.Max(first.Collider.Spell, second.Collider.Spell));
+
+    private void BeginVisits(ColliderShape shape, ContactCalls calls)
+    {
+        foreach (var other in Simulation.Neighbours(shape, hitTriggers: true))
+        {
+            var (trigger, visitor) = Watches(other, shape) ? (other, shape) : (shape, other);
+            var key = KeyOf(trigger, visitor);
+            if (!Watches(trigger, visitor) || _known.Contains(key) || !trigger.InWorld.Overlaps(visitor.InWorld)) continue;
+            _known.Add(key);
+            _visits.Add(new Visit(trigger, visitor, key));
+            calls.Add(Steps.OnTriggerEnter, trigger.Collider, visitor.Collider);
+        }
+    }
+
+    private void EndVisits(ContactCalls calls)
+    {
+        var kept = 0;
+        for (var i = 0; i < _visits.Count; i++)
+        {
+            var (trigger, visitor, key) = _visits[i];
+            // A visit ends without a word when either side has been switched off, if only for a moment.
+            var isUnbroken = KeyOf(trigger, visitor) == key;
+            if (isUnbroken && IsStillInside(trigger, visitor))
+            {
+                _visits[kept++] = _visits[i];
+                continue;
+            }
+
+            _known.Remove(key);
+            if (isUnbroken) calls.Add(Steps.OnTriggerExit, trigger.Collider, visitor.Collider);
+        }
+
+        _visits.RemoveRange(kept, _visits.Count - kept);
+    }
+
+    private bool IsStillInside(ColliderShape trigger, ColliderShape visitor) =>
+        Watches(trigger, visitor) && PhysicsWorld.CollidingWith(trigger.Layer).Contains(visitor.Layer)
+        && ((trigger.MovedInStep != _step && visitor.MovedInStep != _step) || trigger.InWorld.Overlaps(visitor.InWorld));
+
+    private readonly record struct Visit(ColliderShape Trigger, ColliderShape Visitor, (long, long) Key);
+}
