@@ -77,7 +77,8 @@ public static class CreatureSounds
     {
         for (var cluck = 0; cluck < 3; cluck++)
         {
-            s.Voice(cluck * s.About(0.15f), 0.075f, 0.7f, new Glide(400, 350, 270) * s.About(1), Vowel.Uh * 1.4f, Vowel.Oh * 1.3f, 0.4f);
+            var pitch = new Glide(400, 350, 270) * s.About(1);
+            s.Voice(cluck * s.About(0.15f), 0.075f, 0.7f, pitch, Vowel.Uh * 1.4f, Vowel.Oh * 1.3f, rasp: 0.4f);
         }
 
         s.Voice(0.48f, 0.28f, 1, new Glide(390, 590, 480) * s.About(1), Vowel.Ah * 1.4f, Vowel.Uh * 1.5f, rasp: 0.35f);
@@ -88,7 +89,8 @@ public static class CreatureSounds
         for (var beat = 0; beat < 3; beat++) s.Knock(beat * 0.2f, 0.6f, 0.6f + beat * 0.2f, 78, Timbre.Drum);
         for (var toad = 0; toad < 6; toad++)
         {
-            s.Voice(0.3f + toad * s.About(0.13f), 0.35f, 0.5f, new Glide(50, 42, 28) * s.Between(0.8f, 1.4f), Vowel.Uh * 0.8f, Vowel.Oo);
+            var pitch = new Glide(50, 42, 28) * s.Between(0.8f, 1.4f);
+            s.Voice(0.3f + toad * s.About(0.13f), 0.35f, 0.5f, pitch, Vowel.Uh * 0.8f, Vowel.Oo);
         }
 
         s.Reverberate(0.3f, 1.2f);

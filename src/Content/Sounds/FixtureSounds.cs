@@ -40,7 +40,7 @@ public static class FixtureSounds
     {
         s.Noise(0, 1.5f, 0.55f, (110, 190, 140), attack: 0.4f);
         s.Creak(0.05f, 1.2f, 0.35f, 210, (20, 48, 30));
-        for (var link = 0; link < 15; link++) s.Knock(link * 0.085f + s.About(0.04f), 0.1f, s.Between(0.1f, 0.25f), 1150, Timbre.Iron);
+        for (var link = 0; link < 15; link++) s.Knock(link * 0.085f + s.About(0.04f), 0.1f, s.About(0.17f), 1150, Timbre.Iron);
         s.Thud(1.35f, 0.35f, 0.9f, 64);
         s.Knock(1.35f, 0.5f, 0.6f, 170, Timbre.Iron);
         s.Reverberate(0.2f, 0.8f);

@@ -5,10 +5,10 @@ namespace Emberwatch.Content.Sounds;
 /// <summary>The seamless loops, each with the volume at which it sits well under the effects.</summary>
 public static class SoundLoops
 {
-    public const float DayVolume = 0.3f;
+    public const float DayVolume = 0.35f;
     public const float NightVolume = 0.32f;
     public const float ChaseVolume = 0.6f;
-    public const float FireVolume = 0.55f;
+    public const float FireVolume = 0.45f;
 
     private const float ChaseBeat = 60 / 132f;
 
@@ -22,7 +22,7 @@ public static class SoundLoops
         s.Phrase(31, 1.5f, 4.5f, 0.26f, Timbre.Harp, 2, 0);
         s.Phrase(2, 13, 6, 0.22f, Timbre.Harp, -12, -7, -5);
         s.Reverberate(0.4f, 2.4f);
-        Wind(s, gusts: 8, level: 0.26f, hertz: 520, resonance: 0.9f);
+        Wind(s, gusts: 8, level: 0.19f, hertz: 520, resonance: 0.9f);
     });
 
     public static AudioClip Night { get; } = Recording.Loop("night", 30, s =>
@@ -40,7 +40,7 @@ public static class SoundLoops
         {
             var swell = s.Seconds / upperNotes.Length;
             s.Tone(i * swell, swell * 2, 0.15f, Notes.AboveD(-24) + i % 2 * 0.3f, attack: 0.5f);
-            s.Tone(i * swell, swell * 2, 0.07f, Notes.AboveD(upperNotes[i]), attack: 0.5f);
+            s.Tone(i * swell, swell * 2, 0.09f, Notes.AboveD(upperNotes[i]), attack: 0.5f);
         }
     });
 
@@ -63,10 +63,10 @@ public static class SoundLoops
 
     public static AudioClip Fire { get; } = Recording.Loop("fire", 8, s =>
     {
-        Wind(s, gusts: 14, level: 0.2f, hertz: 190, resonance: 0.7f);
+        Wind(s, gusts: 14, level: 0.13f, hertz: 190, resonance: 0.7f);
         Wind(s, gusts: 5, level: 0.025f, hertz: 2600, resonance: 0.6f);
         for (var i = 0; i < 70; i++) s.Rustle(s.Between(0, s.Seconds), 0.15f, s.Between(0.08f, 0.4f), 2400, grains: 3);
-        for (var i = 0; i < 9; i++) s.Knock(s.Between(0, s.Seconds), 0.03f, s.Between(0.35f, 0.7f), s.Between(700, 1400), Timbre.Wood);
+        for (var i = 0; i < 9; i++) s.Knock(s.Between(0, s.Seconds), 0.03f, s.About(0.5f), s.Between(700, 1400), Timbre.Wood);
     });
 
     /// <summary>Gusts that overlap all the way round the loop.</summary>

@@ -35,8 +35,8 @@ public static class SoundSystem
     public static SoundsPlayer AddPlayer(SceneObject scene)
     {
         var root = scene.Child("Sounds");
-        var pool = root.Add(new AudioSourcesQueuePool { instanceTemplate = Voice, poolParent = root.Transform, poolSize = Voices });
-        return root.Add(new SoundsPlayer { sourcesQueuePool = pool, defaultGroup = Effects });
+        var pool = new AudioSourcesQueuePool { instanceTemplate = Voice, poolParent = root.Transform, poolSize = Voices };
+        return root.Add(new SoundsPlayer { sourcesQueuePool = root.Add(pool), defaultGroup = Effects });
     }
 
     /// <summary>A loop that plays in silence from the start, for a music player to fade in.</summary>

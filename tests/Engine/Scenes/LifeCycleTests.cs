@@ -28,7 +28,8 @@ public sealed class LifeCycleTests : EngineTest
         var seenAt = Vector3.Zero;
         Spawn(root =>
         {
-            root.Child("child", Vector3.UnitY).Add(new Witness("a", _calls) { When = ("create", self => seenAt = self.Transform.Position) });
+            root.Child("child", Vector3.UnitY)
+                .Add(new Witness("a", _calls) { When = ("create", self => seenAt = self.Transform.Position) });
             root.Add(new Witness("b", _calls));
             _calls.Expect("");
             return root;

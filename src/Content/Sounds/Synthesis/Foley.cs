@@ -29,7 +29,8 @@ internal static class Foley
             for (var i = 0; i < grains; i++)
             {
                 var (progress, strength) = synth.Scatter();
-                synth.Noise(at + progress * seconds, synth.Between(0.008f, 0.035f), level * strength, hertz * synth.Between(0.55f, 1.6f), 1.5f);
+                var pitch = hertz * synth.Between(0.55f, 1.6f);
+                synth.Noise(at + progress * seconds, synth.Between(0.008f, 0.035f), level * strength, pitch, resonance: 1.5f);
             }
         }
 
@@ -50,7 +51,8 @@ internal static class Foley
             for (var time = 0f; time < seconds; time += synth.Between(0.95f, 1.05f) / slipsPerSecond.At(time / seconds))
             {
                 var strain = MathF.Sin(MathF.PI * (0.05f + 0.9f * time / seconds));
-                synth.Ring(at + time, 0.035f, level * strain * synth.Between(0.6f, 1), body * (0.93f + 0.14f * strain), Timbre.Wood);
+                var pitch = body * (0.93f + 0.14f * strain);
+                synth.Ring(at + time, 0.035f, level * strain * synth.Between(0.6f, 1), pitch, Timbre.Wood);
             }
         }
 
@@ -69,7 +71,10 @@ internal static class Foley
         /// <summary>Notes one after another, in semitones above D.</summary>
         public void Phrase(float at, float beat, float ring, float level, Timbre timbre, params ReadOnlySpan<int> notes)
         {
-            for (var i = 0; i < notes.Length; i++) synth.Ring(at + i * beat, ring, synth.About(level), Notes.AboveD(notes[i]), timbre);
+            for (var i = 0; i < notes.Length; i++)
+            {
+                synth.Ring(at + i * beat, ring, synth.About(level), Notes.AboveD(notes[i]), timbre);
+            }
         }
 
         /// <summary>When one grain of a burst falls, 0 to 1, and how hard: most come early, and late ones are faint.</summary>

@@ -9,6 +9,9 @@ internal static class Mastering
     /// <summary>The ear takes in about this many seconds as one moment.</summary>
     private const float Moment = 0.1f;
 
+    /// <summary>Below so many hertz, ears and small speakers make little of a sound.</summary>
+    private const float Bass = 130;
+
     /// <summary>No sample goes beyond this, which leaves room for several sounds at once.</summary>
     private const float Ceiling = 0.7f;
 
@@ -70,14 +73,21 @@ internal static class Mastering
     private static float LoudestMoment(ReadOnlySpan<float> samples)
     {
         var window = Count(Moment);
+        LowPass entering = new(Bass), leaving = new(Bass);
         double energy = 0, most = 0;
         for (var i = 0; i < samples.Length; i++)
         {
-            energy += samples[i] * samples[i];
-            if (i >= window) energy -= samples[i - window] * samples[i - window];
+            energy += HeardEnergy(samples[i], ref entering);
+            if (i >= window) energy -= HeardEnergy(samples[i - window], ref leaving);
             if (energy > most) most = energy;
         }
 
         return (float)Math.Sqrt(most / window);
+    }
+
+    private static float HeardEnergy(float sample, ref LowPass bass)
+    {
+        var heard = sample - bass.Next(sample);
+        return heard * heard;
     }
 }

@@ -10,7 +10,8 @@ internal static class Recording
     public static AudioClip Loop(string name, float seconds, Action<Synth> recipe) => Clip(name, seconds, loops: true, recipe);
 
     /// <summary>A sound that comes from where it is played. Below a blend of 1, the rest is heard at any distance.</summary>
-    public static SoundPresetBase Placed(string name, float seconds, float volume, int takes, Action<Synth> recipe, float blend = 1) =>
+    public static SoundPresetBase Placed(
+        string name, float seconds, float volume, int takes, Action<Synth> recipe, float blend = 1) =>
         Preset(name, seconds, takes, recipe, Spread(new SoundPresetSettings(volume, blend, 1)));
 
     /// <summary>A sound at the player's own ear, wherever it is played.</summary>
@@ -28,9 +29,10 @@ internal static class Recording
         return settings;
     }
 
-    private static SoundPresetBase Preset(string name, float seconds, int takes, Action<Synth> recipe, SoundPresetSettings settings)
+    private static SoundPresetBase Preset(
+        string name, float seconds, int takes, Action<Synth> recipe, SoundPresetSettings settings)
     {
-        List<AudioClip> clips = [.. Enumerable.Range(1, takes).Select(take => Clip($"{name}-{take}", seconds, loops: false, recipe))];
+        var clips = Enumerable.Range(1, takes).Select(take => Clip($"{name}-{take}", seconds, loops: false, recipe)).ToList();
         return takes == 1
             ? new SoundPresetDefault { Name = name, soundPresetSettings = settings, clip = clips[0] }
             : new SoundPresetRandom { Name = name, soundPresetSettings = settings, clips = clips, dontRepeatTwice = true };

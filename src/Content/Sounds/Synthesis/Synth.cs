@@ -51,7 +51,7 @@ internal sealed class Synth(float[] samples, bool loops, int seed)
         var (phase, turn) = (Complex.One, Complex.One);
         for (var i = 0; i < layer.Length; i++)
         {
-            if (i % TuningInterval == 0) turn = Complex.FromPolarCoordinates(1, Math.Tau * hertz.At((float)i / layer.Length) / Rate);
+            if (i % TuningInterval == 0) turn = Turn(hertz.At((float)i / layer.Length));
             phase *= turn;
             layer[i] = (float)(phase.Imaginary * (1 + 0.2 * phase.Real));
         }
@@ -67,7 +67,7 @@ internal sealed class Synth(float[] samples, bool loops, int seed)
         {
             if (hertz * pitch > HighestMode) break;
             var length = (int)(layer.Length / MathF.Sqrt(pitch));
-            var turn = Complex.FromPolarCoordinates(Math.Pow(0.001, 1.0 / length), Math.Tau * hertz * pitch / Rate);
+            var turn = Turn(hertz * pitch) * Math.Pow(0.001, 1.0 / length);
             Complex phase = _random.Next(2) == 0 ? strength : -strength;
             for (var i = 0; i < length; i++) layer[i] += (float)(phase *= turn).Imaginary;
         }
@@ -77,8 +77,9 @@ internal sealed class Synth(float[] samples, bool loops, int seed)
         Mix(layer, at, level, rented);
     }
 
-    /// <summary>A call from a throat that moves between two vowels. <paramref name="rasp"/> runs from clear 0 to hoarse 1.</summary>
-    public void Voice(float at, float seconds, float level, Glide hertz, Vowel from, Vowel to, float rasp = 0.2f, float attack = 0.15f)
+    /// <summary>A call that moves between two vowels. <paramref name="rasp"/> runs from clear 0 to hoarse 1.</summary>
+    public void Voice(
+        float at, float seconds, float level, Glide hertz, Vowel from, Vowel to, float rasp = 0.2f, float attack = 0.15f)
     {
         var layer = Rent(seconds, out var rented);
         BandPass low = default, high = default;
@@ -95,11 +96,11 @@ internal sealed class Synth(float[] samples, bool loops, int seed)
 
             var step = hertz.At(progress) * waver / Rate;
             phase += step;
-            if (phase >= 1) (phase, waver) = (phase - 1, 1 + White() * rasp * 0.12f);
+            if (phase >= 1) (phase, waver) = (phase - 1, 1 + White() * rasp * 0.05f);
 
             // A sawtooth whose drop takes a few samples, since a sheer one would alias.
             var folds = MathF.Min(phase, (1 - phase) / (step * 5)) - 0.5f;
-            var breath = chest.Next(folds + White() * rasp * phase);
+            var breath = chest.Next(folds + White() * rasp * phase * 0.6f);
             layer[i] = low.Next(breath) + 0.7f * high.Next(breath);
         }
 
@@ -117,6 +118,9 @@ internal sealed class Synth(float[] samples, bool loops, int seed)
 
         foreach (ref var sample in samples.AsSpan()) sample += echoes.Next(sample) * share;
     }
+
+    /// <summary>One sample's worth of rotation: multiplying by it again and again draws a sine wave cheaply.</summary>
+    private static Complex Turn(float hertz) => Complex.FromPolarCoordinates(1, Math.Tau * hertz / Rate);
 
     private static Span<float> Rent(float seconds, out float[] rented)
     {
