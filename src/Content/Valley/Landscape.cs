@@ -22,6 +22,7 @@ public sealed record Landscape(
         var bog = Terrain.Build(valley);
         Cliffs.Build(valley);
         Undergrowth.Build(valley);
+        Scrub.Build(valley);
         FallenTrunks.Build(valley);
         var hedges = Places.HedgeRadii.Select(radius => ThornHedge.Build(valley, radius));
         return new Landscape(sun, Woods.Build(valley), [.. hedges], bog, Rocks.Build(valley));

@@ -10,14 +10,14 @@ public sealed record Weather(
     public static readonly Weather Day = new(
         new Skybox
         {
-            Zenith = Color.Hex(0x86AECB),
-            Horizon = Color.Hex(0xF2E2B6),
+            Zenith = Color.Hex(0x8FB4CC),
+            Horizon = Color.Hex(0xFFE3A6),
             Disc = Color.Hex(0xFFF6DA),
-            AmbientAbove = new(0.62f, 0.66f, 0.74f),
-            AmbientBelow = new(0.46f, 0.45f, 0.40f),
+            AmbientAbove = new(0.66f, 0.72f, 0.80f),
+            AmbientBelow = new(0.60f, 0.60f, 0.52f),
         },
-        FogColor: Color.Hex(0xDDD9B8), FogDensity: 0.012f, HaloStrength: 0.6f,
-        LightColor: Color.Hex(0xFFE6B4), LightIntensity: 0.8f, LightAngles: new(38, LightBearing, 0));
+        FogColor: Color.Hex(0xE4DCB8), FogDensity: 0.012f, HaloStrength: 0.6f,
+        LightColor: Color.Hex(0xFFEAC2), LightIntensity: 1, LightAngles: new(38, LightBearing, 0));
 
     public static readonly Weather Night = new(
         new Skybox
@@ -26,11 +26,11 @@ public sealed record Weather(
             Horizon = Color.Hex(0x1E2750),
             Disc = Color.Hex(0xDCE6FF),
             Stars = 1,
-            AmbientAbove = new(0.15f, 0.19f, 0.38f),
-            AmbientBelow = new(0.08f, 0.10f, 0.20f),
+            AmbientAbove = new(0.17f, 0.22f, 0.48f),
+            AmbientBelow = new(0.11f, 0.14f, 0.30f),
         },
         FogColor: Color.Hex(0x141B38), FogDensity: 0.022f, HaloStrength: 0.3f,
-        LightColor: Color.Hex(0x86A4FF), LightIntensity: 0.3f, LightAngles: new(32, LightBearing, 0));
+        LightColor: Color.Hex(0x86A4FF), LightIntensity: 0.42f, LightAngles: new(32, LightBearing, 0));
 
     /// <summary>Puts this weather in the scene at once.</summary>
     public void Apply(SunLight light)

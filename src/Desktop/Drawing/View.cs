@@ -51,6 +51,7 @@ internal sealed class View
     /// <summary>How far things of that layer and material are drawn.</summary>
     public float Reach(int layer, Material material)
     {
+        if (material.IsSkyline) return Camera.FarPlane;
         var reach = MathF.Min(Camera.FarPlane, FogDepth / MathF.Max(FogDensityFor(material), Vectors.Epsilon));
         return Camera.LayerCullDistances[layer] is > 0 and var own ? MathF.Min(own, reach) : reach;
     }

@@ -25,7 +25,7 @@ public static class Atmosphere
     public static Skybox Skybox { get; set; } = new();
     public static Color FogColor { get; set; }
 
-    /// <summary>Of a thing d metres away, the share exp(-(density * d)²) shows through the fog.</summary>
+    /// <summary>Of a thing d metres away, the share exp(-(density * d)²) shows through the fog, which thins overhead.</summary>
     public static float FogDensity { get; set; }
 
     /// <summary>Glow round the sun or the moon, 0 to 1.</summary>

@@ -21,4 +21,7 @@ public sealed record Material
     public Texture? MainTexture { get; init; }
     public bool IsLit { get; init; } = true;
     public Blend Blend { get; init; }
+
+    /// <summary>Drawn however far off it is, because its heights stand out of the fog.</summary>
+    public bool IsSkyline { get; init; }
 }

@@ -4,19 +4,32 @@ namespace Emberwatch.Engine.Rendering;
 /// Triangles that never change once made, so any number of objects can share them. The front of a triangle
 /// (a, b, c) is the side that <c>Cross(b - a, c - a)</c> points to: seen from there, its corners run clockwise.
 /// </summary>
-public sealed class Mesh(Vector3[] positions, Vector3[] normals, Color32[] colors, int[] indices, Vector2[]? uvs = null)
+public sealed class Mesh
 {
-    public Vector3[] Positions => positions;
-    public Vector3[] Normals => normals;
-    public Color32[] Colors => colors;
+    private readonly Func<Mesh>? _make;
+    private Arrays? _arrays;
+
+    public Mesh(Vector3[] positions, Vector3[] normals, Color32[] colors, int[] indices, Vector2[]? uvs = null) =>
+        (_arrays, Bounds) = (new Arrays(positions, normals, colors, indices, uvs), Bounds.Around(positions));
+
+    /// <summary>A mesh within known bounds that is made on first use, so that what is never seen costs nothing.</summary>
+    public Mesh(Bounds bounds, Func<Mesh> make) => (Bounds, _make) = (bounds, make);
+
+    public Vector3[] Positions => Made.Positions;
+    public Vector3[] Normals => Made.Normals;
+    public Color32[] Colors => Made.Colors;
 
     /// <summary>Three per triangle.</summary>
-    public int[] Indices => indices;
+    public int[] Indices => Made.Indices;
 
     /// <summary>(0, 0) is the texture's top left corner. None for an untextured mesh.</summary>
-    public Vector2[]? Uvs => uvs;
+    public Vector2[]? Uvs => Made.Uvs;
 
-    public Bounds Bounds { get; } = Bounds.Around(positions);
+    public Bounds Bounds { get; }
 
-    public int TriangleCount => indices.Length / 3;
+    public int TriangleCount => Indices.Length / 3;
+
+    private Arrays Made => _arrays ??= _make!().Made;
+
+    private sealed record Arrays(Vector3[] Positions, Vector3[] Normals, Color32[] Colors, int[] Indices, Vector2[]? Uvs);
 }

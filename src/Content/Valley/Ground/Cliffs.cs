@@ -14,15 +14,16 @@ internal static class Cliffs
 
     /// <summary>From the foot upward: metres back from the rim, and the share of the full height. Walls and ledges take turns.</summary>
     private static readonly (float Back, float Rise)[] Profile =
-        [(-0.4f, -0.08f), (1, 0.14f), (2, 0.32f), (4.6f, 0.36f), (6, 0.62f), (9.5f, 0.67f), (12, 0.9f), (17, 1), (30, 0.8f)];
+        [(-0.4f, -0.08f), (1, 0.14f), (2, 0.28f), (5.5f, 0.36f), (7, 0.58f), (11.5f, 0.67f), (14, 0.88f), (20, 1), (32, 0.8f)];
 
+    private static readonly Material Skyline = new() { IsSkyline = true };
     private static readonly Mesh[] Faces = [.. Enumerable.Range(0, Sectors).Select(Face)];
 
     public static void Build(SceneObject valley)
     {
         var cliffs = valley.Child("Cliffs");
         cliffs.Layer = Layers.Ground;
-        foreach (var face in Faces) cliffs.Child("Cliff").Show(face);
+        foreach (var face in Faces) cliffs.Child("Cliff").Show(face, Skyline);
 
         var barrier = valley.Child("Barrier");
         barrier.Layer = Layers.Barriers;
@@ -43,12 +44,13 @@ internal static class Cliffs
             for (var row = 0; row < Profile.Length - 1; row++)
             {
                 var (a, b, c, d) = (Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row));
-                var color = Color.Lerp(Palette.Slate, Palette.Stone, 0.06f * row + 0.25f * Noise.Speckle(column / 2, row, 45));
+                var color = Color.Lerp(Palette.Slate, Palette.Stone, 0.3f + 0.4f * Noise.Speckle(column / 3, row, 45));
+                if (row is 2 or 4 or 7) color = Color.Lerp(Palette.DarkMoss, color, 0.3f + Noise.Smooth(a.OnMap(), 12, 49));
                 if ((column + row) % 2 == 0) rock.Face(color, a, b, c).Face(color, a, c, d);
                 else rock.Face(color, a, b, d).Face(color, b, c, d);
 
-                if (row is not (2 or 4 or 6) || pines.Range(0, 1) > 0.2f) continue;
-                var foot = Vector3.Lerp(a, b, 0.5f) - Vector3.UnitY * 0.8f;
+                if (row is not (2 or 4 or 6) || pines.Range(0.1f, 0.6f) > Noise.Smooth(a.OnMap(), 16, 48)) continue;
+                var foot = Vector3.Lerp(a, b, 0.4f) - Vector3.UnitY * 1.2f;
                 pines.At(foot, default, new Vector3(pines.Range(0.5f, 0.95f)), pine => pine.Add(TreeModels.Pines[column % 5].Far));
             }
         }
@@ -61,7 +63,7 @@ internal static class Cliffs
         column %= Columns;
         var bearing = (column + 0.3f * Noise.Speckle(column, row, 41)) * 360 / Columns;
         var rim = Compass.Point(bearing, Places.RimAt(bearing));
-        var height = 29 + 12 * Noise.Smooth(rim, 55, 42) + 7 * Noise.Smooth(rim, 15, 43);
+        var height = 34 + 14 * Noise.Smooth(rim, 55, 42) + 8 * Noise.Smooth(rim, 15, 43);
         // Whole columns stand forward or back, which makes buttresses and chimneys.
         var recess = (1 + Noise.Speckle(column, 0, 44)) * MathF.Min(0.5f + 0.7f * row, 2.4f) + 0.4f * Noise.Speckle(column, row, 46);
         var rise = Profile[row].Rise * (1 + 0.16f * Noise.Smooth(rim, 11, 50 + row / 2) + 0.03f * Noise.Speckle(column, row, 47));

@@ -8,8 +8,9 @@ internal static class GroundPaint
 {
     private const int Stride = 2 * Land.Reach + 1;
 
-    public static readonly Color Earth = Color.Lerp(Palette.Wood, Palette.Sacking, 0.35f).Shaded(0.88f);
+    public static readonly Color Earth = Color.Lerp(Palette.Soil, Palette.Sacking, 0.62f);
 
+    private static readonly Color Heath = Color.Lerp(Palette.Heather, Palette.Leather, 0.35f).Shaded(0.85f);
     private static readonly Color[] Corners = Survey();
 
     /// <summary>The turf at the nearest corner of the terrain.</summary>
@@ -20,7 +21,7 @@ internal static class GroundPaint
     public static float Wear(Vector2 point)
     {
         var distance = MathF.Min(Paths.DistanceTo(point), Paths.DistanceToYard(point));
-        return distance > 2 ? distance : distance + 0.3f * Noise.Smooth(point, 1.7f, 31) + 0.2f * Noise.Smooth(point, 5, 32);
+        return distance > 2 ? distance : distance + 0.3f * Noise.Smooth(point, 1.7f, 31) + 0.3f * Noise.Smooth(point, 4, 32);
     }
 
     private static Color[] Survey()
@@ -36,11 +37,11 @@ internal static class GroundPaint
         var color = Color.Lerp(Palette.Moss, Palette.Grass, 0.4f + 0.5f * Noise.Smooth(point, 8, 33) + 0.5f * Cover.Meadow(point));
         color = Color.Lerp(color, Palette.Ochre, 0.5f * Cover.DryGrass(point) * (1 - 0.6f * woods));
         color = Color.Lerp(color, Palette.DarkMoss, 0.5f * woods * (1 - 0.6f * Cover.Birches(point)));
-        color = Color.Lerp(color, Palette.Heather.Shaded(0.8f), 0.5f * Cover.Heather(point) * (1 - woods));
+        color = Color.Lerp(color, Heath, 0.7f * Cover.Heather(point) * (1 - woods));
         color = Color.Lerp(color, Earth, 0.3f * Scalars.InverseLerp(2, -1, Wear(point)));
         var bog = Cover.Bog(point);
         if (bog == 0) return color;
-        var dryness = Scalars.InverseLerp(0, 0.45f, Land.At(point).Y - Relief.WaterLevel);
-        return Color.Lerp(color, Color.Lerp(Palette.Peat, Color.Lerp(Palette.DarkMoss, Palette.Rust, 0.2f), dryness), bog);
+        var dryness = Scalars.InverseLerp(-0.05f, 0.3f, Land.At(point).Y - Relief.WaterLevel);
+        return Color.Lerp(color, Color.Lerp(Palette.Peat, Color.Lerp(Palette.DarkMoss, Palette.Ochre, 0.15f), dryness), bog);
     }
 }

@@ -17,8 +17,7 @@ internal static class Rocks
            select (place, mesh, new CastShadow(Silhouette.Mound, place.Point, place.Size, mesh.Bounds.Max.Y * place.Size)),
     ];
 
-    private static readonly Mesh Crag = Weathered(new MeshBuilder(3) { Variation = 0.09f }.Lathe(
-        [(9.6f, -2), (9.2f, 3.5f), (8.6f, 6.4f), (7, 7.2f), (6.2f, 10), (4.2f, 10.8f), (3, 13.2f), (0, 14)], Palette.Slate, 15, 0.075f));
+    private static readonly Mesh Crag = BuildCrag();
 
     public static List<SceneObject> Build(SceneObject valley)
     {
@@ -32,7 +31,8 @@ internal static class Rocks
             rocks.Add(MakeSolid(rock, mesh));
         }
 
-        rocks.Add(MakeSolid(parent.Child("Crag", Places.Knoll.Centre.AtHeight(Places.Mine.Position.Y)), Crag));
+        var crag = parent.Child("Crag", Places.Knoll.Centre.AtHeight(Places.Mine.Position.Y), new Vector3(0, Places.Knoll.Facing, 0));
+        rocks.Add(MakeSolid(crag, Crag));
         return rocks;
     }
 
@@ -66,5 +66,23 @@ internal static class Rocks
         return Weathered(mesh.DarkenTowardGround(0.4f, 0.8f), moss: 0.6f);
     }
 
-    private static Color Tint(int variety) => Color.Lerp(Palette.Slate, Palette.Stone, 0.15f + variety % 4 * 0.22f);
+    /// <summary>Slabs that lean on a core, without a hollow between them to fall into. Its front is 9.5 m ahead of its middle.</summary>
+    private static Mesh BuildCrag()
+    {
+        ReadOnlySpan<(float X, float Z, float Radius, float Height)> slabs =
+        [
+            (0.5f, 0, 7.6f, 14), (-0.5f, 5.4f, 4.8f, 8.5f), (-5, 4.4f, 4.2f, 6), (4.6f, 4.6f, 4.3f, 7), (-5, -1, 4.6f, 10.5f),
+            (5.6f, -1.5f, 4, 9), (0, -5.2f, 4.6f, 8), (-7.8f, 5.6f, 2.2f, 2.8f), (7.4f, 6, 2, 3.2f),
+        ];
+        var mesh = new MeshBuilder(3) { Variation = 0.07f };
+        foreach (var (x, z, radius, height) in slabs)
+        {
+            mesh.At(new(x, 0, z), new(0, mesh.Range(0, 50), 5), new(radius, 1, radius), slab => slab.Lathe(
+                [(1, -4), (0.94f, height * 0.45f), (0.66f, height * 0.88f), (0, height)], Tint((int)height), 7, 0.13f));
+        }
+
+        return Weathered(mesh);
+    }
+
+    private static Color Tint(int variety) => Color.Lerp(Palette.Slate, Palette.Stone, 0.3f + variety % 4 * 0.2f);
 }

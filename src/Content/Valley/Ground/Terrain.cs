@@ -12,6 +12,8 @@ internal static class Terrain
     /// <summary>Beyond this distance from the fire the cliffs cover everything.</summary>
     private const float Radius = 153;
 
+    private static readonly Color Bedrock = Color.Lerp(Palette.Slate, Palette.Sacking, 0.3f);
+    private static readonly Color Mirror = Color.Lerp(Palette.Water, Palette.Stone, 0.45f);
     private static readonly Material Water = new() { Blend = Blend.Alpha };
     private static readonly Chunk[] Chunks = [.. Enumerable.Range(0, ChunksAcross * ChunksAcross).Select(BuildChunk)];
 
@@ -57,11 +59,11 @@ internal static class Terrain
 
     private static void AddGround(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
     {
-        var steepness = Scalars.SmoothStep(0.86f, 0.68f, Vector3.Cross(b - a, c - a).Normalized().Y);
-        var shade = mesh.Range(0.965f, 1.035f);
+        var steepness = Scalars.SmoothStep(0.8f, 0.62f, Vector3.Cross(b - a, c - a).Normalized().Y);
+        var shade = 1 + mesh.Range(-1, 1) * (0.035f + 0.1f * steepness);
         mesh.Triangle(Painted(a), Painted(b), Painted(c));
 
-        (Vector3, Color) Painted(Vector3 at) => (at, Color.Lerp(GroundPaint.TurfAt(at.OnMap()), Palette.Slate, steepness).Shaded(shade));
+        (Vector3, Color) Painted(Vector3 at) => (at, Color.Lerp(GroundPaint.TurfAt(at.OnMap()), Bedrock, steepness).Shaded(shade));
     }
 
     private static void AddPool(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
@@ -72,7 +74,7 @@ internal static class Terrain
         for (var i = 2; i < count; i++) mesh.Triangle(Surface(bed[0]), Surface(bed[i - 1]), Surface(bed[i]));
 
         static (Vector3, Color) Surface(Vector3 bed) =>
-            (bed.WithY(level), Palette.Water.Shaded(0.8f).WithAlpha(0.45f + 0.45f * Scalars.InverseLerp(0, 0.15f, level - bed.Y)));
+            (bed.WithY(level), Mirror.WithAlpha(0.4f + 0.4f * Scalars.InverseLerp(0, 0.15f, level - bed.Y)));
     }
 
     // A path is narrower than a cell, so its edge is traced through quarters of the triangle.
@@ -90,14 +92,15 @@ internal static class Terrain
         const float lift = 0.012f;
         Span<Vector3> worn = [a, b, c, default];
         var count = Facets.Cut(worn, [GroundPaint.Wear(a.OnMap()), GroundPaint.Wear(b.OnMap()), GroundPaint.Wear(c.OnMap())]);
-        var shade = mesh.Range(0.975f, 1.025f);
+        var shade = mesh.Range(0.965f, 1.035f);
         for (var i = 2; i < count; i++) mesh.Triangle(Painted(worn[0]), Painted(worn[i - 1]), Painted(worn[i]));
 
         (Vector3, Color) Painted(Vector3 at)
         {
             var point = at.OnMap();
             var earth = GroundPaint.Earth.Shaded(shade + 0.07f * Noise.Smooth(point, 2.3f, 34));
-            var bareness = 0.6f - 0.6f * GroundPaint.Wear(point);
+            var bareness = Scalars.Clamp01(0.55f - 0.5f * GroundPaint.Wear(point)) * (0.88f + 0.2f * Noise.Smooth(point, 3.1f, 36));
+            bareness *= 1 - 0.6f * Cover.Bog(point);
             return (at + Vector3.UnitY * lift, Color.Lerp(GroundPaint.TurfAt(point), earth, bareness));
         }
     }

@@ -8,15 +8,15 @@ internal static class Cover
         var fromHome = point.Length();
         // A belt of trees stands round the home camp, so that the first firewood is near.
         var belt = 0.45f * Scalars.SmoothStep(14, 24, fromHome) * Scalars.SmoothStep(50, 36, fromHome);
-        var woods = Scalars.SmoothStep(-0.1f, 0.4f, Noise.Smooth(point, 30, 21) + belt);
+        var woods = Scalars.SmoothStep(-0.25f, 0.3f, Noise.Smooth(point, 26, 21) + belt);
         return woods * Scalars.SmoothStep(13, 19, fromHome) * (1 - Meadow(point)) * (1 - Bog(point));
     }
 
     /// <summary>The share of birches among the trees.</summary>
-    public static float Birches(Vector2 point) => Scalars.SmoothStep(-0.05f, 0.45f, Noise.Smooth(point, 34, 22));
+    public static float Birches(Vector2 point) => Scalars.SmoothStep(-0.1f, 0.4f, Noise.Smooth(point, 24, 27));
 
     public static float Heather(Vector2 point) =>
-        Scalars.SmoothStep(0.15f, 0.5f, Noise.Smooth(point, 17, 23) + 0.25f * Noise.Smooth(point, 5, 24))
+        Scalars.SmoothStep(0.2f, 0.45f, Noise.Smooth(point, 12, 23) + 0.35f * Noise.Smooth(point, 5, 24))
         * Scalars.SmoothStep(14, 22, point.Length()) * (1 - Meadow(point));
 
     public static float DryGrass(Vector2 point) => Scalars.SmoothStep(-0.1f, 0.7f, Noise.Smooth(point, 23, 25));

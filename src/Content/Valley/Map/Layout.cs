@@ -1,7 +1,7 @@
 namespace Emberwatch.Content.Valley.Map;
 
 /// <summary>The kinds of things that stand about the valley by themselves.</summary>
-internal enum Feature { Pine, Birch, Snag, Boulder, Outcrop, FallenTrunk }
+internal enum Feature { Pine, Birch, Snag, Boulder, Outcrop, FallenTrunk, Scrub }
 
 /// <summary>One such thing. <paramref name="Variety"/> is any number, from which its builder picks a shape and a tint.</summary>
 internal readonly record struct Placement(Feature Feature, Vector2 Point, float Yaw, float Size, int Variety)
@@ -29,8 +29,9 @@ internal sealed class Layout
 
         Sow(26, PlaceOutcrop);
         Sow(4.2f, PlaceTree);
-        Sow(11, PlaceBoulder);
+        Sow(9, PlaceBoulder);
         Sow(17, PlaceFallenTrunk);
+        Sow(5, PlaceScrub);
     }
 
     public IReadOnlyList<Placement> Placements => _placements;
@@ -72,8 +73,8 @@ internal sealed class Layout
     private void PlaceTree(Vector2 point)
     {
         var isBog = Cover.Bog(point) > 0.5f;
-        if (_random.NextSingle() > (isBog ? 0.2f : 0.04f + 0.62f * Cover.Woods(point))) return;
-        var kind = isBog ? Feature.Snag : _random.NextSingle() < 0.08f + 0.8f * Cover.Birches(point) ? Feature.Birch : Feature.Pine;
+        if (_random.NextSingle() > (isBog ? 0.2f : 0.06f + 0.62f * Cover.Woods(point))) return;
+        var kind = isBog ? Feature.Snag : _random.NextSingle() < 0.15f + 0.7f * Cover.Birches(point) ? Feature.Birch : Feature.Pine;
         if (RoomAt(point) > 1.9f) TryPlace(kind, point, _random.Between(0.8f, 1.3f), 0.5f, 0);
     }
 
@@ -86,6 +87,13 @@ internal sealed class Layout
     private void PlaceFallenTrunk(Vector2 point)
     {
         if (Cover.Woods(point) > 0.3f) TryPlace(Feature.FallenTrunk, point, _random.Between(0.85f, 1.15f), 2, 0.3f);
+    }
+
+    private void PlaceScrub(Vector2 point)
+    {
+        var size = _random.Between(0.7f, 1.3f);
+        var chance = 0.7f * Cover.Heather(point) + 0.3f * Cover.DryGrass(point) + 0.06f - Cover.Bog(point);
+        if (_random.NextSingle() < chance * (1 - 0.7f * Cover.Woods(point))) TryPlace(Feature.Scrub, point, size, size * 0.8f, 0.4f);
     }
 
     private bool TryPlace(Feature feature, Vector2 point, float size, float radius, float gap)

@@ -57,7 +57,7 @@ public static class Paths
         var field = new DistanceField();
         foreach (var path in All)
         {
-            for (var i = 1; i < path.Count; i++) field.Mark(path[i - 1], path[i], HalfWidth);
+            for (var i = 1; i < path.Count; i++) field.Mark(path[i - 1], path[i], HalfWidth * MathF.Min(1, (path.Count - i) / 3f));
         }
 
         return field;
@@ -67,7 +67,8 @@ public static class Paths
     {
         var field = new DistanceField();
         foreach (var site in Places.Levelled)
-            field.Mark(site.Point(0, -site.Stretch), site.Point(0, site.Stretch), site.Radius * (site == Places.Home ? 0.42f : 0.62f));
+            field.Mark(site.Point(0, -site.Stretch), site.Point(0, site.Stretch), site.Radius * (site == Places.Home ? 0.36f : 0.58f));
+        foreach (var gully in Places.Gullies) field.Mark(gully.Site.Point(0, -14), gully.Site.Point(0, 14), 1.3f);
         return field;
     }
 }

@@ -25,7 +25,8 @@ public static class Places
     public static readonly Site LargestCamp = FacingHome("Largest camp", 222, 131, 12);
     public static readonly Site EndlessChest = FacingHome("Endless chest", 92, 134, 2.5f);
 
-    public static readonly IReadOnlyList<Gully> Gullies = [new(62, 130), new(128, 130), new(312, 130)];
+    // Along diagonals of the terrain's grid and through its corners, which keeps their edges clean.
+    public static readonly IReadOnlyList<Gully> Gullies = [new(new(92, 92)), new(new(92, -92)), new(new(-92, 92))];
 
     /// <summary>The sites whose ground is dead level.</summary>
     public static readonly IReadOnlyList<Site> Levelled =

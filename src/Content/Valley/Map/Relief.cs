@@ -37,7 +37,7 @@ internal static class Relief
     }
 
     private static float Hummocks(Vector2 point) =>
-        0.1f + 0.36f * Noise.Smooth(point, 5.5f, 4) + 0.4f * Scalars.SmoothStep(-4, 1, BogDistance(point));
+        0.03f + 0.34f * Noise.Smooth(point, 4.2f, 8) + 0.45f * Scalars.SmoothStep(-4, 1, BogDistance(point));
 
     private static float Rolling(Vector2 point)
     {

@@ -14,8 +14,8 @@ internal static class ThornHedge
     /// <summary>Far above the thorns, so that no rock or rise is a way over, for a player or for what he throws.</summary>
     private const float WallHeight = 20;
 
-    private static readonly Color Thicket = Color.Lerp(Palette.DarkMoss, Palette.Peat, 0.45f);
-    private static readonly Color Cane = Color.Lerp(Palette.DarkWood, Palette.Berry, 0.16f);
+    private static readonly Color Thicket = Color.Lerp(Palette.DarkMoss, Palette.Heather, 0.14f);
+    private static readonly Color Cane = Color.Lerp(Palette.DarkWood, Palette.Heather, 0.14f);
     private static readonly (Mesh Near, Mesh Far)[] Bushes = [.. Enumerable.Range(0, 7).Select(seed => (Bush(seed), FarBush(seed)))];
 
     public static SceneObject Build(SceneObject valley, float radius)
@@ -27,8 +27,8 @@ internal static class ThornHedge
             var (near, far) = Bushes[random.Next(Bushes.Length)];
             var bush = hedge.Child("Bramble", Land.At((from + to) / 2 + from.Normalized() * random.Between(-0.2f, 0.2f)));
             bush.Transform.LocalRotation = Rotations.Look(Land.At(to) - Land.At(from)) * Rotations.Yaw(180 * random.Next(2));
-            bush.Transform.LocalScale = new Vector3(1, random.Between(0.9f, 1.15f), 1);
-            bush.Add(new MeshRenderer { Mesh = near, FarMesh = far, IsStatic = true });
+            bush.Transform.LocalScale = new Vector3(1, random.Between(0.85f, 1.2f), 1);
+            bush.Add(new MeshRenderer { Mesh = near, FarMesh = far, FarDistance = 34, IsStatic = true });
         }
 
         var wall = hedge.Child("Wall");
@@ -54,7 +54,7 @@ internal static class ThornHedge
 
     private static Mesh Bush(int seed)
     {
-        var mesh = new MeshBuilder(seed) { Variation = 0.14f };
+        var mesh = new MeshBuilder(seed) { Variation = 0.18f };
         for (var i = 0; i < 2; i++)
             mesh.Blob(new(0, 0.8f, 1.5f * i - 0.75f), new(1.05f, mesh.Range(1.35f, 1.6f), 1.3f), Thicket, 0.18f, 6, 3);
         for (var i = 0; i < 6; i++) AddCane(mesh, side: i % 2 * 2 - 1, along: i * 0.5f - 1.25f);

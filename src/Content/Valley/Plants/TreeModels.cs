@@ -32,7 +32,7 @@ public static class TreeModels
         var (outline, mesh) = (new MeshBuilder(variety), new MeshBuilder(variety));
         var (height, spread, tiers) = (outline.Range(7, 9.5f), outline.Range(1.7f, 2.3f), 4 + variety % 2);
         var lowest = variety % 3 == 0 ? 3.3f : 2.45f;
-        var needles = Color.Lerp(Palette.Pine, variety % 2 == 0 ? Palette.Moss : Palette.Water, outline.Range(0.05f, 0.35f));
+        var needles = Color.Lerp(Palette.Pine, variety % 2 == 0 ? Palette.Leaf : Palette.Water, outline.Range(0.08f, 0.28f));
         if (isNear) mesh.Lathe([(0.5f, Buried), (0.29f, 0.35f), (0.19f, lowest + 1)], Palette.Bark, 6, 0.06f);
         else mesh.Cone(new(0, Buried, 0), new(0, height, 0), 0.36f, Palette.Bark, 3);
 
@@ -72,24 +72,27 @@ public static class TreeModels
         var (outline, mesh) = (new MeshBuilder(40 + variety), new MeshBuilder(variety));
         var (knee, top) = (new Vector3(outline.Range(-0.12f, 0.12f), 2.6f, 0), outline.Jitter(0.45f).WithY(outline.Range(5.4f, 6.6f)));
         var leaves = variety % 8 < 5
-            ? Color.Lerp(Palette.Leaf, Palette.Straw, outline.Range(0, 0.35f))
-            : Color.Lerp(Palette.Ochre, variety % 2 == 0 ? Palette.Flame : Palette.Leaf, 0.25f);
+            ? Color.Lerp(Palette.Leaf, Palette.Straw, outline.Range(0.1f, 0.4f))
+            : Color.Lerp(Palette.Ochre, variety % 2 == 0 ? Palette.Flame : Palette.Spark, 0.3f);
         if (isNear) BirchTrunk(mesh, knee, top);
         else mesh.Prism(new(0, Buried, 0), top, 0.24f, Palette.Birch.Shaded(0.9f), 3, 0.06f);
 
-        Foliage(top, 1.25f);
+        Foliage(top, 1.45f);
         for (var i = 0; i < 4; i++)
         {
             var fork = Vector3.Lerp(knee, top, 0.17f * i);
-            var tip = fork + Solids.Spoke(i * 1.6f + outline.Range(0, 0.5f), 4) * (1.35f - 0.12f * i) + Vector3.UnitY * 1.25f;
+            var tip = fork + Solids.Spoke(i * 1.6f + outline.Range(0, 0.5f), 4) * (1.25f - 0.1f * i) + Vector3.UnitY * 1.25f;
             if (isNear) mesh.Cone(fork - Vector3.UnitY * 0.2f, tip, 0.08f, Palette.Birch, 3);
-            Foliage(tip, outline.Range(0.85f, 1.15f));
+            Foliage(tip, outline.Range(1.05f, 1.35f));
         }
 
         return mesh.Build();
 
-        void Foliage(Vector3 centre, float radius) => mesh.Blob(
-            centre, new Vector3(radius) * (isNear ? 1 : 1.15f), leaves.Shaded(outline.Range(0.9f, 1.08f)), 0.14f, isNear ? 6 : 4, isNear ? 3 : 1);
+        void Foliage(Vector3 centre, float radius)
+        {
+            var radii = new Vector3(1, 0.85f, 1) * radius * (isNear ? 1 : 1.08f);
+            mesh.Blob(centre, radii, leaves.Shaded(outline.Range(0.92f, 1.1f)), 0.2f, isNear ? 6 : 4, isNear ? 3 : 2);
+        }
     }
 
     private static void BirchTrunk(MeshBuilder mesh, Vector3 knee, Vector3 top)

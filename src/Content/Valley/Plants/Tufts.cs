@@ -6,12 +6,12 @@ namespace Emberwatch.Content.Valley.Plants;
 internal static class Tufts
 {
     /// <summary>Grey: it takes the colour of the turf it grows from.</summary>
-    public static readonly Mesh Grass = Blades(1, count: 5, height: 0.36f, spread: 0.2f, new(0.42f, 0.43f, 0.42f), new(0.72f, 0.69f, 0.6f)).Leafy();
+    public static readonly Mesh Grass = Blades(1, count: 6, height: 0.33f, spread: 0.27f, new(0.4f, 0.42f, 0.42f), new(0.64f, 0.63f, 0.56f)).Leafy();
 
     public static readonly Mesh Bents = Blades(2, count: 6, height: 0.6f, spread: 0.24f, Palette.Moss, Palette.Straw).Leafy();
     public static readonly Mesh Heather = BuildHeather();
-    public static readonly Mesh Fern = BuildFern(Palette.DarkMoss, Palette.Leaf);
-    public static readonly Mesh Bracken = BuildFern(Palette.Bark, Palette.Ochre);
+    public static readonly Mesh Fern = BuildFern(Palette.Pine, Color.Lerp(Palette.Moss, Palette.Leaf, 0.5f));
+    public static readonly Mesh Bracken = BuildFern(Palette.Bark, Color.Lerp(Palette.Rust, Palette.Ochre, 0.5f));
     public static readonly Mesh Reeds = BuildReeds();
     public static readonly Mesh[] Flowers = [Flower(Palette.Parchment), Flower(Palette.Spark), Flower(Color.Hex(0x8F9BE0))];
 
@@ -33,30 +33,30 @@ internal static class Tufts
     private static MeshBuilder Blades(int seed, int count, float height, float spread, Color root, Color tip) =>
         new MeshBuilder(seed).Around(count, (mesh, _) =>
         {
-            var foot = new Vector3(0, -0.04f, mesh.Range(0.1f, 0.5f) * spread);
+            var foot = new Vector3(0, -0.04f, mesh.Range(0.1f, 0.7f) * spread);
             var end = new Vector3(mesh.Range(-0.08f, 0.08f), height * mesh.Range(0.6f, 1), spread * mesh.Range(0.6f, 1.3f));
-            mesh.Triangle((foot - Vector3.UnitX * 0.04f, root), (end, tip), (foot + Vector3.UnitX * 0.04f, root));
+            mesh.Triangle((foot - Vector3.UnitX * 0.05f, root), (end, tip), (foot + Vector3.UnitX * 0.05f, root));
         });
 
     private static Mesh BuildHeather() => new MeshBuilder(3).Around(9, (mesh, i) =>
     {
-        var tip = new Vector3(0, mesh.Range(0.3f, 0.46f), 0.1f + i % 3 * 0.15f);
-        var (waist, bloom) = (tip * new Vector3(1, 0.62f, 0.8f), Color.Lerp(Palette.Heather, Palette.Berry, mesh.Range(0, 0.15f)));
-        var (left, right) = ((waist - Vector3.UnitX * 0.05f, bloom), (waist + Vector3.UnitX * 0.05f, bloom));
-        mesh.Triangle((new(0, -0.05f, tip.Z * 0.3f), Palette.DarkMoss), left, right).Triangle(left, (tip, bloom.Shaded(1.35f)), right);
+        var tip = new Vector3(0, mesh.Range(0.3f, 0.4f) - i % 3 * 0.04f, 0.08f + i % 3 * 0.13f);
+        var (waist, bloom) = (tip * new Vector3(1, 0.62f, 0.8f), Palette.Heather.Shaded(mesh.Range(0.8f, 1.05f)));
+        var (left, right) = ((waist - Vector3.UnitX * 0.035f, bloom), (waist + Vector3.UnitX * 0.035f, bloom));
+        mesh.Triangle((new(0, -0.05f, tip.Z * 0.3f), Palette.DarkMoss), left, right).Triangle(left, (tip, bloom.Shaded(1.25f)), right);
     }).Leafy();
 
     private static Mesh BuildFern(Color heart, Color frond) => new MeshBuilder(4).Around(6, (mesh, _) =>
     {
         var (length, height) = (mesh.Range(0.55f, 0.8f), mesh.Range(0.3f, 0.5f));
         var rib = new Vector3(0, -0.02f, 0);
-        for (var i = 1; i <= 3; i++)
+        for (var i = 1; i <= 5; i++)
         {
             // Arrowheads along an arching rib.
-            var next = new Vector3(0, height * MathF.Sin(i * 0.68f), length * i / 3);
-            var (foot, half) = (Vector3.Lerp(rib, next, -0.2f), Vector3.UnitX * (i == 1 ? 0.05f : 0.19f - 0.035f * i));
-            var color = Color.Lerp(heart, frond, i * 0.25f);
-            mesh.Triangle((foot - half, color), (Vector3.Lerp(rib, next, 1.25f), Color.Lerp(color, frond, 0.7f)), (foot + half, color));
+            var next = new Vector3(0, height * MathF.Sin(i * 0.42f), length * i / 5);
+            var half = Vector3.UnitX * (i == 1 ? 0.03f : 0.18f - 0.026f * i);
+            var color = Color.Lerp(heart, frond, i * 0.18f);
+            mesh.Triangle((rib - half, color), (Vector3.Lerp(rib, next, 1.6f), Color.Lerp(color, frond, 0.6f)), (rib + half, color));
             rib = next;
         }
     }).Leafy();

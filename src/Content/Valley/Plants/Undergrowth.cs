@@ -7,27 +7,42 @@ namespace Emberwatch.Content.Valley.Plants;
 /// <summary>Sows grass, flowers, heather, ferns and reeds over the whole valley, in square patches.</summary>
 internal static class Undergrowth
 {
-    private const float PatchSize = 12;
-    private const int PatchesAcross = 26;
-    private const int SeedsPerPatch = 110;
+    private const float PatchSize = 10;
+    private const int PatchesAcross = 30;
+    private const int SeedsPerPatch = 125;
+    private const float Tallest = 1.7f;
 
-    private static readonly Mesh[] Patches = [.. Enumerable.Range(0, PatchesAcross * PatchesAcross).Select(Sow)];
+    private static readonly Mesh[] Patches =
+        [.. Enumerable.Range(0, PatchesAcross * PatchesAcross).Where(IsInValley).Select(index => new Mesh(BoundsOf(index), () => Sow(index)))];
 
     public static void Build(SceneObject valley)
     {
         var parent = valley.Child("Undergrowth");
         parent.Layer = Layers.Undergrowth;
-        foreach (var patch in Patches.Where(patch => patch.TriangleCount > 0)) parent.Child("Patch").Show(patch);
+        foreach (var patch in Patches) parent.Child("Patch").Show(patch);
+    }
+
+    private static Vector2 CornerOf(int index) =>
+        (new Vector2(index % PatchesAcross, index / PatchesAcross) - new Vector2(PatchesAcross / 2)) * PatchSize;
+
+    private static bool IsInValley(int index) => (CornerOf(index) + new Vector2(PatchSize / 2)).Length() < 154;
+
+    private static Bounds BoundsOf(int index)
+    {
+        const int side = (int)(PatchSize / Land.Cell) + 1;
+        Span<Vector3> ground = stackalloc Vector3[side * side];
+        for (var i = 0; i < ground.Length; i++) ground[i] = Land.At(CornerOf(index) + new Vector2(i % side, i / side) * Land.Cell);
+        var (min, max) = Bounds.Around(ground);
+        return new Bounds(min - Vector3.One, max + new Vector3(1, Tallest, 1));
     }
 
     private static Mesh Sow(int index)
     {
-        var (random, patch) = (new Random(index), new Patch());
-        var corner = (new Vector2(index % PatchesAcross, index / PatchesAcross) - new Vector2(PatchesAcross / 2)) * PatchSize;
+        var (random, patch, corner) = (new Random(index), new Patch(), CornerOf(index));
         for (var i = 0; i < SeedsPerPatch; i++)
         {
             var point = corner + new Vector2(random.NextSingle(), random.NextSingle()) * PatchSize;
-            if (point.Length() > 150 || Choose(point, random) is not { } tuft) continue;
+            if (Choose(point, random) is not { } tuft) continue;
             var tint = tuft == Tufts.Grass ? GroundPaint.TurfAt(point).Shaded(2) : Color.White;
             patch.Add(tuft, Land.At(point), random.Between(0, MathF.Tau), random.Between(0.7f, 1.25f), tint.Shaded(random.Between(0.9f, 1.05f)));
         }
@@ -39,7 +54,7 @@ internal static class Undergrowth
     {
         var luck = random.NextSingle();
         var wear = GroundPaint.Wear(point);
-        if (wear < 0) return luck < 0.3f ? Tufts.Grit : null;
+        if (wear < 0) return luck < 0.25f ? Tufts.Grit : wear > -0.35f ? Tufts.Grass : null;
         if (Land.NormalAt(point).Y < 0.8f || Places.Mine.DistanceTo(point) < 0 || Places.Hut.DistanceTo(point) < -2) return null;
         if (Cover.Bog(point) > 0.5f) return InBog(Land.At(point).Y - Relief.WaterLevel, luck);
 
@@ -51,12 +66,12 @@ internal static class Undergrowth
     }
 
     private static Mesh? InBog(float aboveWater, float luck) =>
-        aboveWater < -0.1f ? null : aboveWater < 0.08f ? Tufts.Reeds : luck < 0.3f ? Tufts.Bents : Tufts.Grass;
+        aboveWater < -0.06f ? null : aboveWater < 0.05f && luck < 0.5f ? Tufts.Reeds : luck < 0.12f ? Tufts.Bents : Tufts.Grass;
 
     private static Mesh? Shrub(Vector2 point, float luck)
     {
         var woods = Cover.Woods(point);
-        if (luck < 0.3f * woods * Scalars.SmoothStep(-0.2f, 0.4f, Noise.Smooth(point, 6, 63)))
+        if (luck < 0.2f * woods * Scalars.SmoothStep(-0.2f, 0.4f, Noise.Smooth(point, 6, 63)))
             return Cover.DryGrass(point) > 0.6f ? Tufts.Bracken : Tufts.Fern;
         if (luck < 0.75f * Cover.Heather(point) * (1 - woods)) return Tufts.Heather;
         return luck > 1 - 0.3f * Cover.DryGrass(point) * (1 - woods) ? Tufts.Bents : null;
