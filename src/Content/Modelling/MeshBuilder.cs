@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Emberwatch.Content.Modelling;
 
 /// <summary>
@@ -63,6 +65,7 @@ public sealed class MeshBuilder(int seed = 1)
     }
 
     /// <summary>A triangle that blends the exact colours of its corners. One without an area is left out.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder Triangle((Vector3 At, Color Color) a, (Vector3 At, Color Color) b, (Vector3 At, Color Color) c)
     {
         if (_isMirrored) (b, c) = (c, b);
@@ -104,6 +107,7 @@ public sealed class MeshBuilder(int seed = 1)
     /// <summary>The mesh, moved so that the middle of its bounds is its origin.</summary>
     public Mesh BuildCentred() => Build(Bounds.Centre);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Mesh Build(Vector3 origin)
     {
         var count = _positions.Count;

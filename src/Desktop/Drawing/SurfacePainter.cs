@@ -59,6 +59,8 @@ internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets ass
         shader.Set("isLit", material.IsLit ? 1f : 0f);
         shader.Set("isDecal", material is { Blend: Blend.Alpha, IsLit: false } ? 1f : 0f);
         shader.Set("fog", new Vector4(Atmosphere.FogColor.Rgb, -density * density / MathF.Log(2)));
+        if (material.IsTwoSided) Rlgl.DisableBackfaceCulling();
+        else Rlgl.EnableBackfaceCulling();
         if (material.MainTexture is { } texture) Rlgl.EnableTexture(assets.IdOf(texture));
     }
 

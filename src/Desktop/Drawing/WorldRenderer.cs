@@ -38,6 +38,7 @@ internal sealed class WorldRenderer : IDisposable
         PaintUpTo(Pass.HandTranslucent);
 
         Rlgl.DisableVertexArray();
+        Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(SurfacePainter.CullBack);
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);

@@ -22,6 +22,9 @@ public sealed record Material
     public bool IsLit { get; init; } = true;
     public Blend Blend { get; init; }
 
+    /// <summary>The back of each triangle is drawn too, lit like its front.</summary>
+    public bool IsTwoSided { get; init; }
+
     /// <summary>Drawn however far off it is, because its heights stand out of the fog.</summary>
     public bool IsSkyline { get; init; }
 }

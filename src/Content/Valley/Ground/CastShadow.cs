@@ -37,7 +37,8 @@ internal sealed class CastShadow
         (_shape, _size) = (shape, new Vector2(radius * 2.5f, behind + height * Slant + (shape == Silhouette.Mound ? radius : 0)));
         _centre = foot + Along * (_size.Y / 2 - behind);
         ReadOnlySpan<Vector3> frame = [FrameCorner(-1, -1), FrameCorner(-1, 1), FrameCorner(1, 1), FrameCorner(1, -1)];
-        _near = Drape(Bounds.Around(frame));
+        var area = Bounds.Around(frame);
+        _near = new Mesh(new Bounds(area.Min - Vector3.UnitY, area.Max + Vector3.UnitY), () => Drape(area));
         _far = ToMesh([.. frame], [0, 1, 2, 0, 2, 3], FarLift);
     }
 
@@ -50,10 +51,12 @@ internal sealed class CastShadow
         return shadow;
     }
 
-    private Vector3 FrameCorner(float right, float ahead) => Land.At(_centre + (Across * right * _size.X + Along * ahead * _size.Y) / 2);
+    private Vector3 FrameCorner(float right, float ahead) =>
+        Land.At(_centre + (Across * right * _size.X + Along * ahead * _size.Y) / 2);
 
     /// <summary>From -0.5 to 0.5 across and along the shadow.</summary>
-    private Vector2 InFrame(Vector3 at) => new Vector2(Vector2.Dot(at.OnMap() - _centre, Across), Vector2.Dot(at.OnMap() - _centre, Along)) / _size;
+    private Vector2 InFrame(Vector3 at) =>
+        new Vector2(Vector2.Dot(at.OnMap() - _centre, Across), Vector2.Dot(at.OnMap() - _centre, Along)) / _size;
 
     private Mesh Drape(Bounds area)
     {
@@ -119,9 +122,11 @@ internal sealed class CastShadow
     private static float Darkness(Silhouette shape, float x, float y)
     {
         if (shape == Silhouette.Mound) return Oval(0.5f, 1, 0.5f, 0.6f);
-        var trunk = MathF.Max(Oval(0.11f, 0.5f, 0.11f, 0.1f), y is > 0.11f and < 0.6f ? Scalars.SmoothStep(0.16f, 0.03f, MathF.Abs(x)) : 0);
+        var trunk =
+            MathF.Max(Oval(0.11f, 0.5f, 0.11f, 0.1f), y is > 0.11f and < 0.6f ? Scalars.SmoothStep(0.16f, 0.03f, MathF.Abs(x)) : 0);
         var dapple = Noise.Smooth(new Vector2(x, y * 3), 0.24f, 35);
-        if (shape == Silhouette.Crown) return MathF.Max(trunk * 0.8f, Oval(0.66f, 0.9f + 0.2f * dapple, 0.33f, 0.65f) * (0.8f + 0.25f * dapple));
+        if (shape == Silhouette.Crown)
+            return MathF.Max(trunk * 0.8f, Oval(0.66f, 0.9f + 0.2f * dapple, 0.33f, 0.65f) * (0.8f + 0.25f * dapple));
         var width = (0.98f - y) * 1.3f + 0.07f * MathF.Sin(y * 42);
         return MathF.Max(trunk, Scalars.SmoothStep(0.1f, -0.14f, MathF.Abs(x) - width) * Oval(0.6f, 1.15f, 0.44f, 0.8f));
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberwatch.Content.Valley.Map;
 
 namespace Emberwatch.Content.Valley.Ground;
@@ -9,10 +10,14 @@ internal static class Facets
     public const int MaxCorners = 8;
 
     /// <summary>One of the two triangles of a cell, facing up.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Get(int column, int row, int half, Span<Vector3> corners)
     {
         ReadOnlySpan<Vector3> square =
-            [Land.Corner(column, row), Land.Corner(column, row + 1), Land.Corner(column + 1, row + 1), Land.Corner(column + 1, row)];
+        [
+            Land.Corner(column, row), Land.Corner(column, row + 1),
+            Land.Corner(column + 1, row + 1), Land.Corner(column + 1, row),
+        ];
         var first = 2 * half + (Land.IsCutForward(column, row) ? 0 : 1);
         for (var i = 0; i < 3; i++) corners[i] = square[(first + i) % 4];
     }

@@ -10,7 +10,7 @@ internal static class GroundPaint
 
     public static readonly Color Earth = Color.Lerp(Palette.Soil, Palette.Sacking, 0.62f);
 
-    private static readonly Color Heath = Color.Lerp(Palette.Heather, Palette.Leather, 0.35f).Shaded(0.85f);
+    private static readonly Color Heath = Color.Lerp(Palette.DarkMoss, Palette.Rust, 0.27f);
     private static readonly Color[] Corners = Survey();
 
     /// <summary>The turf at the nearest corner of the terrain.</summary>
@@ -27,17 +27,19 @@ internal static class GroundPaint
     private static Color[] Survey()
     {
         var colors = new Color[Stride * Stride];
-        for (var i = 0; i < colors.Length; i++) colors[i] = Turf(new Vector2(i % Stride - Land.Reach, i / Stride - Land.Reach) * Land.Cell);
+        for (var i = 0; i < colors.Length; i++)
+            colors[i] = Turf(new Vector2(i % Stride - Land.Reach, i / Stride - Land.Reach) * Land.Cell);
         return colors;
     }
 
     private static Color Turf(Vector2 point)
     {
         var woods = Cover.Woods(point);
-        var color = Color.Lerp(Palette.Moss, Palette.Grass, 0.4f + 0.5f * Noise.Smooth(point, 8, 33) + 0.5f * Cover.Meadow(point));
+        var color =
+            Color.Lerp(Palette.Moss, Palette.Grass, 0.4f + 0.5f * Noise.Smooth(point, 8, 33) + 0.5f * Cover.Meadow(point));
         color = Color.Lerp(color, Palette.Ochre, 0.5f * Cover.DryGrass(point) * (1 - 0.6f * woods));
         color = Color.Lerp(color, Palette.DarkMoss, 0.5f * woods * (1 - 0.6f * Cover.Birches(point)));
-        color = Color.Lerp(color, Heath, 0.7f * Cover.Heather(point) * (1 - woods));
+        color = Color.Lerp(color, Heath, 0.8f * Cover.Heather(point) * (1 - woods));
         color = Color.Lerp(color, Earth, 0.3f * Scalars.InverseLerp(2, -1, Wear(point)));
         var bog = Cover.Bog(point);
         if (bog == 0) return color;

@@ -31,14 +31,16 @@ internal static class Rocks
             rocks.Add(MakeSolid(rock, mesh));
         }
 
-        var crag = parent.Child("Crag", Places.Knoll.Centre.AtHeight(Places.Mine.Position.Y), new Vector3(0, Places.Knoll.Facing, 0));
+        var crag =
+            parent.Child("Crag", Places.Knoll.Centre.AtHeight(Places.Mine.Position.Y), new Vector3(0, Places.Knoll.Facing, 0));
         rocks.Add(MakeSolid(crag, Crag));
         return rocks;
     }
 
     /// <summary>Lets moss grow on what faces the sky.</summary>
     public static Mesh Weathered(MeshBuilder rock, float moss = 0.8f) =>
-        rock.Repaint((_, normal, color) => Color.Lerp(color, Palette.Moss, moss * Scalars.SmoothStep(0.62f, 0.85f, normal.Y))).Build();
+        rock.Repaint((_, normal, color) =>
+            Color.Lerp(color, Palette.Moss, moss * Scalars.SmoothStep(0.62f, 0.85f, normal.Y))).Build();
 
     private static SceneObject MakeSolid(SceneObject rock, Mesh mesh) =>
         rock.Show(mesh, isStatic: true).Add(new MeshCollider { Mesh = mesh }).SceneObject;
@@ -59,20 +61,23 @@ internal static class Rocks
         for (var slab = 0; slab < 3; slab++)
         {
             var height = mesh.Range(0.85f, 1.1f) * (1.4f - 0.42f * slab);
-            mesh.At(new(0.42f * slab - 0.36f, 0, mesh.Range(-0.15f, 0.15f)), new(0, mesh.Range(-15, 15), 9), new(0.56f, 1, 0.85f - 0.1f * slab),
-                rock => rock.Lathe([(1, -0.6f), (0.95f, height * 0.5f), (0.62f, height * 0.92f), (0, height)], Tint(variety), 6, 0.15f));
+            var foot = new Vector3(0.42f * slab - 0.36f, 0, mesh.Range(-0.15f, 0.15f));
+            mesh.At(foot, new(0, mesh.Range(-15, 15), 9), new(0.56f, 1, 0.85f - 0.1f * slab), rock => rock.Lathe(
+                [(1, -0.6f), (0.95f, height * 0.5f), (0.62f, height * 0.92f), (0, height)], Tint(variety), 6, 0.15f));
         }
 
         return Weathered(mesh.DarkenTowardGround(0.4f, 0.8f), moss: 0.6f);
     }
 
-    /// <summary>Slabs that lean on a core, without a hollow between them to fall into. Its front is 9.5 m ahead of its middle.</summary>
+    /// <summary>
+    /// Slabs that lean on a core, without a hollow between them to fall into. Its front is 9.5 m ahead of its middle.
+    /// </summary>
     private static Mesh BuildCrag()
     {
         ReadOnlySpan<(float X, float Z, float Radius, float Height)> slabs =
         [
-            (0.5f, 0, 7.6f, 14), (-0.5f, 5.4f, 4.8f, 8.5f), (-5, 4.4f, 4.2f, 6), (4.6f, 4.6f, 4.3f, 7), (-5, -1, 4.6f, 10.5f),
-            (5.6f, -1.5f, 4, 9), (0, -5.2f, 4.6f, 8), (-7.8f, 5.6f, 2.2f, 2.8f), (7.4f, 6, 2, 3.2f),
+            (0.5f, 0, 7.6f, 11), (-0.5f, 5.4f, 4.8f, 6.5f), (-5, 4.4f, 4.2f, 8.5f), (4.6f, 4.6f, 4.3f, 5), (-3.5f, -1, 5.6f, 15),
+            (5.6f, -1.5f, 4, 7), (0, -5.2f, 4.6f, 8), (-7.8f, 5.6f, 2.2f, 2.8f), (7.4f, 6, 2, 3.2f),
         ];
         var mesh = new MeshBuilder(3) { Variation = 0.07f };
         foreach (var (x, z, radius, height) in slabs)

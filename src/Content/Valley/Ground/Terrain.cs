@@ -27,18 +27,20 @@ internal static class Terrain
         {
             if (chunk.Turf.TriangleCount > 0) AddSolid(terrain.Child("Turf"), chunk.Turf);
             if (chunk.Bog.TriangleCount > 0) bog.Add(AddSolid(terrain.Child("Bog"), chunk.Bog));
-            if (chunk.Tracks.TriangleCount > 0) terrain.Child("Tracks").Show(chunk.Tracks);
+            if (chunk.Tracks is not null) terrain.Child("Tracks").Show(chunk.Tracks);
             if (chunk.Pools.TriangleCount > 0) terrain.Child("Pools").Show(chunk.Pools, Water);
         }
 
         return bog;
     }
 
-    private static SceneObject AddSolid(SceneObject target, Mesh mesh) => target.Show(mesh).Add(new MeshCollider { Mesh = mesh }).SceneObject;
+    private static SceneObject AddSolid(SceneObject target, Mesh mesh) =>
+        target.Show(mesh).Add(new MeshCollider { Mesh = mesh }).SceneObject;
 
     private static Chunk BuildChunk(int index)
     {
-        var (turf, bog, tracks, pools) = (new MeshBuilder(index), new MeshBuilder(index), new MeshBuilder(index), new MeshBuilder());
+        var (turf, bog, pools) = (new MeshBuilder(index), new MeshBuilder(index), new MeshBuilder());
+        List<Vector3> worn = [];
         var (left, near) = (index % ChunksAcross * ChunkCells - Land.Reach, index / ChunksAcross * ChunkCells - Land.Reach);
         Span<Vector3> facet = stackalloc Vector3[3];
         for (var i = 0; i < 2 * ChunkCells * ChunkCells; i++)
@@ -51,10 +53,11 @@ internal static class Terrain
             var fromBog = Relief.BogDistance(middle);
             AddGround(fromBog < 1 ? bog : turf, a, b, c);
             if (fromBog < 2) AddPool(pools, a, b, c);
-            if (GroundPaint.Wear(middle) < Land.Cell) AddTrack(tracks, a, b, c);
+            if (GroundPaint.Wear(middle) < Land.Cell && Land.NormalAt(middle).Y > 0.7f) worn.AddRange(facet);
         }
 
-        return new Chunk(turf.Build(), bog.Build(), tracks.Build(), pools.Build());
+        var tracks = worn.Count == 0 ? null : new Mesh(Bounds.Around([.. worn]), () => BuildTracks(worn));
+        return new Chunk(turf.Build(), bog.Build(), tracks, pools.Build());
     }
 
     private static void AddGround(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
@@ -63,7 +66,11 @@ internal static class Terrain
         var shade = 1 + mesh.Range(-1, 1) * (0.035f + 0.1f * steepness);
         mesh.Triangle(Painted(a), Painted(b), Painted(c));
 
-        (Vector3, Color) Painted(Vector3 at) => (at, Color.Lerp(GroundPaint.TurfAt(at.OnMap()), Bedrock, steepness).Shaded(shade));
+        (Vector3, Color) Painted(Vector3 at)
+        {
+            var turf = GroundPaint.TurfAt(at.OnMap());
+            return (at, (steepness > 0 ? Color.Lerp(turf, Bedrock, steepness) : turf).Shaded(shade));
+        }
     }
 
     private static void AddPool(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
@@ -78,13 +85,20 @@ internal static class Terrain
     }
 
     // A path is narrower than a cell, so its edge is traced through quarters of the triangle.
-    private static void AddTrack(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
+    private static Mesh BuildTracks(List<Vector3> triangles)
     {
-        var (ab, bc, ca) = ((a + b) / 2, (b + c) / 2, (c + a) / 2);
-        AddWorn(mesh, a, ab, ca);
-        AddWorn(mesh, ab, b, bc);
-        AddWorn(mesh, ca, bc, c);
-        AddWorn(mesh, ab, bc, ca);
+        var mesh = new MeshBuilder();
+        for (var i = 0; i < triangles.Count; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var (ab, bc, ca) = ((a + b) / 2, (b + c) / 2, (c + a) / 2);
+            AddWorn(mesh, a, ab, ca);
+            AddWorn(mesh, ab, b, bc);
+            AddWorn(mesh, ca, bc, c);
+            AddWorn(mesh, ab, bc, ca);
+        }
+
+        return mesh.Build();
     }
 
     private static void AddWorn(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
@@ -99,11 +113,12 @@ internal static class Terrain
         {
             var point = at.OnMap();
             var earth = GroundPaint.Earth.Shaded(shade + 0.07f * Noise.Smooth(point, 2.3f, 34));
-            var bareness = Scalars.Clamp01(0.55f - 0.5f * GroundPaint.Wear(point)) * (0.88f + 0.2f * Noise.Smooth(point, 3.1f, 36));
+            var bareness =
+                Scalars.Clamp01(0.55f - 0.5f * GroundPaint.Wear(point)) * (0.88f + 0.2f * Noise.Smooth(point, 3.1f, 36));
             bareness *= 1 - 0.6f * Cover.Bog(point);
             return (at + Vector3.UnitY * lift, Color.Lerp(GroundPaint.TurfAt(point), earth, bareness));
         }
     }
 
-    private sealed record Chunk(Mesh Turf, Mesh Bog, Mesh Tracks, Mesh Pools);
+    private sealed record Chunk(Mesh Turf, Mesh Bog, Mesh? Tracks, Mesh Pools);
 }

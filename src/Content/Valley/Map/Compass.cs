@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Emberwatch.Content.Valley.Map;
 
 /// <summary>Points of the map, as (x, z) with the fire at the origin. Bearings are degrees clockwise from +Z.</summary>
@@ -15,6 +17,7 @@ public static class Compass
 
     public static Vector3 AtHeight(this Vector2 point, float height) => new(point.X, height, point.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
         var along = to - from;

@@ -25,6 +25,8 @@ internal sealed class DistanceField
 
     public void Mark(Vector2 centre, float radius) => Mark(centre, centre, radius);
 
+    public void Mark(Site site, float radius) => Mark(site.Point(0, -site.Stretch), site.Point(0, site.Stretch), radius);
+
     public void Mark(Vector2 from, Vector2 to, float radius)
     {
         var margin = new Vector2(radius + Limit);

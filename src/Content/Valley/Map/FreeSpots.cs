@@ -22,7 +22,8 @@ public sealed class FreeSpots(int seed)
     {
         for (var i = 0; i < TriesPerSpot; i++)
         {
-            var point = centre + Compass.Point(_random.Between(0, 360), MathF.Sqrt(_random.Between(inner * inner, outer * outer)));
+            var point =
+                centre + Compass.Point(_random.Between(0, 360), MathF.Sqrt(_random.Between(inner * inner, outer * outer)));
             if (!IsFree(point, room)) continue;
             _given.Add((point, room));
             return Land.At(point);

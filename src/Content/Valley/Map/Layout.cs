@@ -22,16 +22,15 @@ internal sealed class Layout
 
     private Layout()
     {
-        foreach (var site in Places.All.Where(site => site != Places.Bog).Append(Places.Knoll)
-                     .Concat(Places.Gullies.Select(gully => gully.Site)))
-            _taken.Mark(site.Point(0, -site.Stretch), site.Point(0, site.Stretch), site.Radius);
+        Site[] sites = [.. Places.Levelled, Places.Meadow, Places.Knoll, .. Places.Gullies.Select(gully => gully.Site)];
+        foreach (var site in sites) _taken.Mark(site, site.Radius);
         foreach (var (from, to) in Places.Gullies.SelectMany(gully => gully.Leaps)) _taken.Mark(from.OnMap(), to.OnMap(), 1);
 
         Sow(26, PlaceOutcrop);
         Sow(4.2f, PlaceTree);
         Sow(9, PlaceBoulder);
         Sow(17, PlaceFallenTrunk);
-        Sow(5, PlaceScrub);
+        Sow(3.6f, PlaceScrub);
     }
 
     public IReadOnlyList<Placement> Placements => _placements;
@@ -41,7 +40,8 @@ internal sealed class Layout
     {
         var fromHome = point.Length();
         var room = MathF.Min(_taken[point], Paths.DistanceTo(point));
-        for (var i = 0; i < Places.HedgeRadii.Count; i++) room = MathF.Min(room, MathF.Abs(fromHome - Places.HedgeRadii[i]) - 1.8f);
+        for (var i = 0; i < Places.HedgeRadii.Count; i++)
+            room = MathF.Min(room, MathF.Abs(fromHome - Places.HedgeRadii[i]) - 1.8f);
         return fromHome < 135 ? room : MathF.Min(room, Places.RimAt(Compass.Bearing(point)) - 2 - fromHome);
     }
 
@@ -74,7 +74,8 @@ internal sealed class Layout
     {
         var isBog = Cover.Bog(point) > 0.5f;
         if (_random.NextSingle() > (isBog ? 0.2f : 0.06f + 0.62f * Cover.Woods(point))) return;
-        var kind = isBog ? Feature.Snag : _random.NextSingle() < 0.15f + 0.7f * Cover.Birches(point) ? Feature.Birch : Feature.Pine;
+        var kind = isBog ? Feature.Snag
+            : _random.NextSingle() < 0.15f + 0.7f * Cover.Birches(point) ? Feature.Birch : Feature.Pine;
         if (RoomAt(point) > 1.9f) TryPlace(kind, point, _random.Between(0.8f, 1.3f), 0.5f, 0);
     }
 
@@ -92,8 +93,9 @@ internal sealed class Layout
     private void PlaceScrub(Vector2 point)
     {
         var size = _random.Between(0.7f, 1.3f);
-        var chance = 0.7f * Cover.Heather(point) + 0.3f * Cover.DryGrass(point) + 0.06f - Cover.Bog(point);
-        if (_random.NextSingle() < chance * (1 - 0.7f * Cover.Woods(point))) TryPlace(Feature.Scrub, point, size, size * 0.8f, 0.4f);
+        var chance = 0.85f * Cover.Heather(point) + 0.12f * Cover.DryGrass(point) + 0.03f - Cover.Bog(point);
+        if (_random.NextSingle() < chance * (1 - 0.7f * Cover.Woods(point)))
+            TryPlace(Feature.Scrub, point, size, size * 0.8f, 0.4f);
     }
 
     private bool TryPlace(Feature feature, Vector2 point, float size, float radius, float gap)

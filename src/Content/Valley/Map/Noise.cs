@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Emberwatch.Content.Valley.Map;
 
 /// <summary>Randomness that belongs to a place, and so is the same whoever asks and in whatever order.</summary>
 internal static class Noise
 {
     /// <summary>From -1 to 1, in hills and hollows about <paramref name="size"/> metres across.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(Vector2 point, float size, int seed)
     {
         // Turned, so that the lattice doesn't line up with the terrain's grid.

@@ -57,7 +57,8 @@ public static class Paths
         var field = new DistanceField();
         foreach (var path in All)
         {
-            for (var i = 1; i < path.Count; i++) field.Mark(path[i - 1], path[i], HalfWidth * MathF.Min(1, (path.Count - i) / 3f));
+            for (var i = 1; i < path.Count; i++)
+                field.Mark(path[i - 1], path[i], HalfWidth * MathF.Min(1, (path.Count - i) / 3f));
         }
 
         return field;
@@ -67,8 +68,8 @@ public static class Paths
     {
         var field = new DistanceField();
         foreach (var site in Places.Levelled)
-            field.Mark(site.Point(0, -site.Stretch), site.Point(0, site.Stretch), site.Radius * (site == Places.Home ? 0.36f : 0.58f));
-        foreach (var gully in Places.Gullies) field.Mark(gully.Site.Point(0, -14), gully.Site.Point(0, 14), 1.3f);
+            field.Mark(site, site.Radius * (site == Places.Home ? 0.36f : 0.58f));
+        foreach (var gully in Places.Gullies) field.Mark(gully.Site.Point(0, -14), gully.Site.Point(0, 14), 2.3f);
         return field;
     }
 }

@@ -21,7 +21,10 @@ internal static class FallenTrunks
             var trunk = place.Under(parent).Show(place.Pick(Shapes), isStatic: true);
             trunk.Transform.SetPose((from + to) / 2, Rotations.Look(to - from));
             trunk.Transform.LocalScale = new Vector3(place.Size);
-            trunk.Add(new CapsuleCollider { Axis = Axis.Z, Radius = Radius, Height = 2 * HalfLength, Center = Vector3.UnitY * 0.18f });
+            trunk.Add(new CapsuleCollider
+            {
+                Axis = Axis.Z, Radius = Radius, Height = 2 * HalfLength, Center = Vector3.UnitY * 0.18f,
+            });
             trunk.AddShadow(0.75f, HalfLength * 1.25f, isStatic: true);
         }
     }
@@ -31,13 +34,16 @@ internal static class FallenTrunks
         var mesh = new MeshBuilder(variety);
         var butt = new Vector3(0, 0.2f, -HalfLength);
         mesh.Tube(
-            [(butt, Radius * 1.35f), (butt + Vector3.UnitZ * 0.5f, Radius), (new(0.08f, 0.18f, 0.4f), Radius), (new(0, 0.14f, HalfLength), 0.24f)],
+            [(butt, Radius * 1.35f), (butt + Vector3.UnitZ * 0.5f, Radius), (new(0.08f, 0.18f, 0.4f), Radius),
+            (new(0, 0.14f, HalfLength), 0.24f)],
             Palette.Bark, 7, Palette.Wood);
         for (var i = 0; i < 3; i++)
         {
             var fork = new Vector3(0, 0.25f, i * 0.8f - 0.4f);
-            mesh.Prism(fork, fork + new Vector3(mesh.Range(-0.6f, 0.6f), mesh.Range(0.45f, 0.8f), 0.3f), 0.08f, Palette.Bark, 4, 0.03f);
-            mesh.Cone(butt + mesh.Jitter(0.18f) + Vector3.UnitZ * 0.2f, butt + mesh.Jitter(0.25f) - Vector3.UnitZ * 0.4f, 0.16f, Palette.Wood, 3);
+            mesh.Prism(fork, fork + new Vector3(mesh.Range(-0.6f, 0.6f), mesh.Range(0.45f, 0.8f), 0.3f), 0.08f, Palette.Bark, 4,
+                0.03f);
+            mesh.Cone(butt + mesh.Jitter(0.18f) + Vector3.UnitZ * 0.2f, butt + mesh.Jitter(0.25f) - Vector3.UnitZ * 0.4f, 0.16f,
+                Palette.Wood, 3);
         }
 
         return Ground.Rocks.Weathered(mesh);

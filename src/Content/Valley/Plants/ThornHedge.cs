@@ -16,7 +16,8 @@ internal static class ThornHedge
 
     private static readonly Color Thicket = Color.Lerp(Palette.DarkMoss, Palette.Heather, 0.14f);
     private static readonly Color Cane = Color.Lerp(Palette.DarkWood, Palette.Heather, 0.14f);
-    private static readonly (Mesh Near, Mesh Far)[] Bushes = [.. Enumerable.Range(0, 7).Select(seed => (Bush(seed), FarBush(seed)))];
+    private static readonly (Mesh Near, Mesh Far)[] Bushes =
+        [.. Enumerable.Range(0, 7).Select(seed => (Bush(seed), FarBush(seed)))];
 
     public static SceneObject Build(SceneObject valley, float radius)
     {
@@ -41,14 +42,17 @@ internal static class ThornHedge
     private static IEnumerable<(Vector2 From, Vector2 To)> Chords(float radius, float length)
     {
         var count = (int)(MathF.Tau * radius / length);
-        return Enumerable.Range(0, count).Select(i => (Compass.Point(360f * i / count, radius), Compass.Point(360f * (i + 1) / count, radius)));
+        return Enumerable.Range(0, count).Select(i =>
+            (Compass.Point(360f * i / count, radius), Compass.Point(360f * (i + 1) / count, radius)));
     }
 
     private static Mesh FarBush(int seed)
     {
         var mesh = new MeshBuilder(seed) { Variation = 0.12f };
-        mesh.At(default, default, new(0.55f, 1, 1), mound => mound.Lathe([(2.3f, -0.5f), (1.9f, 1.6f), (0, 2.4f)], Thicket, 5, 0.1f));
-        for (var i = 0; i < 3; i++) mesh.Cone(new(0, 1.6f, i - 1), new Vector3(0, 2.8f, i - 1) + mesh.Jitter(0.35f), 0.16f, Cane, 3);
+        mesh.At(default, default, new(0.55f, 1, 1), mound =>
+            mound.Lathe([(2.3f, -0.5f), (1.9f, 1.6f), (0, 2.4f)], Thicket, 5, 0.1f));
+        for (var i = 0; i < 3; i++)
+            mesh.Cone(new(0, 1.6f, i - 1), new Vector3(0, 2.8f, i - 1) + mesh.Jitter(0.35f), 0.16f, Cane, 3);
         return mesh.Build();
     }
 

@@ -23,7 +23,8 @@ public static class TreeModels
     {
         var stump = new MeshBuilder()
             .Lathe([(radius * 1.9f, Buried), (radius * 1.15f, 0.15f), (radius, 0.5f)], bark, 6, 0.08f, Palette.PaleWood).Build();
-        return [.. Enumerable.Range(0, count).Select(variety => new TreeModel(shape(variety, true), shape(variety, false), stump, radius))];
+        return [.. Enumerable.Range(0, count).Select(variety =>
+            new TreeModel(shape(variety, true), shape(variety, false), stump, radius))];
     }
 
     private static Mesh Pine(int variety, bool isNear)
@@ -53,7 +54,8 @@ public static class TreeModels
         var rim = new (Vector3 At, Color Color)[isNear ? 12 : 5];
         for (var i = 0; i < rim.Length; i++)
         {
-            var (reach, lift, light) = !isNear ? (1, 0, 1.12f) : i % 2 == 0 ? (mesh.Range(0.98f, 1.14f), -0.1f, 1.28f) : (0.72f, 0.08f, 1);
+            var (reach, lift, light) =
+                !isNear ? (1, 0, 1.12f) : i % 2 == 0 ? (mesh.Range(0.98f, 1.14f), -0.1f, 1.28f) : (0.72f, 0.08f, 1);
             rim[i] = ((Solids.Spoke(i, rim.Length) * reach + Vector3.UnitY * lift) * radius, color.Shaded(light));
         }
 
@@ -70,7 +72,8 @@ public static class TreeModels
     private static Mesh Birch(int variety, bool isNear)
     {
         var (outline, mesh) = (new MeshBuilder(40 + variety), new MeshBuilder(variety));
-        var (knee, top) = (new Vector3(outline.Range(-0.12f, 0.12f), 2.6f, 0), outline.Jitter(0.45f).WithY(outline.Range(5.4f, 6.6f)));
+        var (knee, top) =
+            (new Vector3(outline.Range(-0.12f, 0.12f), 2.6f, 0), outline.Jitter(0.45f).WithY(outline.Range(5.4f, 6.6f)));
         var leaves = variety % 8 < 5
             ? Color.Lerp(Palette.Leaf, Palette.Straw, outline.Range(0.1f, 0.4f))
             : Color.Lerp(Palette.Ochre, variety % 2 == 0 ? Palette.Flame : Palette.Spark, 0.3f);

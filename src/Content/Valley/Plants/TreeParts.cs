@@ -3,7 +3,8 @@ using Emberwatch.Content.Modelling;
 namespace Emberwatch.Content.Valley.Plants;
 
 /// <summary>A tree's objects. The standing tree holds the trunk and the shadow; the stump starts switched off.</summary>
-public sealed record TreeParts(SceneObject Root, SceneObject Standing, CapsuleCollider Trunk, SceneObject Stump, SceneObject Shadow)
+public sealed record TreeParts(
+    SceneObject Root, SceneObject Standing, CapsuleCollider Trunk, SceneObject Stump, SceneObject Shadow)
 {
     private const float TrunkHeight = 5;
     private const float StumpHeight = 0.5f;
@@ -12,7 +13,8 @@ public sealed record TreeParts(SceneObject Root, SceneObject Standing, CapsuleCo
     public static TreeParts Build(SceneObject root, TreeModel model, float size = 1) =>
         Build(root, model, size, isStatic: false, standing => standing.AddShadow(1.3f));
 
-    internal static TreeParts Build(SceneObject root, TreeModel model, float size, bool isStatic, Func<SceneObject, SceneObject> addShadow)
+    internal static TreeParts Build(
+        SceneObject root, TreeModel model, float size, bool isStatic, Func<SceneObject, SceneObject> addShadow)
     {
         var (standing, stump) = (root.Child("Standing"), root.Child("Stump"));
         standing.Transform.LocalScale = stump.Transform.LocalScale = new Vector3(size);

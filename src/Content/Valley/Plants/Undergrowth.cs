@@ -13,13 +13,14 @@ internal static class Undergrowth
     private const float Tallest = 1.7f;
 
     private static readonly Mesh[] Patches =
-        [.. Enumerable.Range(0, PatchesAcross * PatchesAcross).Where(IsInValley).Select(index => new Mesh(BoundsOf(index), () => Sow(index)))];
+        [.. Enumerable.Range(0, PatchesAcross * PatchesAcross).Where(IsInValley).Select(index =>
+            new Mesh(BoundsOf(index), () => Sow(index)))];
 
     public static void Build(SceneObject valley)
     {
         var parent = valley.Child("Undergrowth");
         parent.Layer = Layers.Undergrowth;
-        foreach (var patch in Patches) parent.Child("Patch").Show(patch);
+        foreach (var patch in Patches) parent.Child("Patch").Show(patch, Tufts.Material);
     }
 
     private static Vector2 CornerOf(int index) =>
@@ -31,7 +32,8 @@ internal static class Undergrowth
     {
         const int side = (int)(PatchSize / Land.Cell) + 1;
         Span<Vector3> ground = stackalloc Vector3[side * side];
-        for (var i = 0; i < ground.Length; i++) ground[i] = Land.At(CornerOf(index) + new Vector2(i % side, i / side) * Land.Cell);
+        for (var i = 0; i < ground.Length; i++)
+            ground[i] = Land.At(CornerOf(index) + new Vector2(i % side, i / side) * Land.Cell);
         var (min, max) = Bounds.Around(ground);
         return new Bounds(min - Vector3.One, max + new Vector3(1, Tallest, 1));
     }
@@ -43,8 +45,9 @@ internal static class Undergrowth
         {
             var point = corner + new Vector2(random.NextSingle(), random.NextSingle()) * PatchSize;
             if (Choose(point, random) is not { } tuft) continue;
-            var tint = tuft == Tufts.Grass ? GroundPaint.TurfAt(point).Shaded(2) : Color.White;
-            patch.Add(tuft, Land.At(point), random.Between(0, MathF.Tau), random.Between(0.7f, 1.25f), tint.Shaded(random.Between(0.9f, 1.05f)));
+            var tint = tuft == Tufts.Grass ? Color.Lerp(GroundPaint.TurfAt(point), Palette.Moss, 0.3f).Shaded(2) : Color.White;
+            var light = random.Between(0.9f, 1.05f) - 0.14f * Cover.Woods(point);
+            patch.Add(tuft, Land.At(point), random.Between(0, MathF.Tau), random.Between(0.7f, 1.25f), tint.Shaded(light));
         }
 
         return patch.Build();
@@ -73,7 +76,7 @@ internal static class Undergrowth
         var woods = Cover.Woods(point);
         if (luck < 0.2f * woods * Scalars.SmoothStep(-0.2f, 0.4f, Noise.Smooth(point, 6, 63)))
             return Cover.DryGrass(point) > 0.6f ? Tufts.Bracken : Tufts.Fern;
-        if (luck < 0.75f * Cover.Heather(point) * (1 - woods)) return Tufts.Heather;
+        if (luck < 0.9f * Cover.Heather(point) * (1 - woods)) return Tufts.Heather;
         return luck > 1 - 0.3f * Cover.DryGrass(point) * (1 - woods) ? Tufts.Bents : null;
     }
 }

@@ -16,10 +16,12 @@ internal static class Woods
     public static List<TreeParts> Build(SceneObject valley)
     {
         var woods = valley.Child("Woods");
-        return [.. Trees.Select(tree => TreeParts.Build(tree.Place.Under(woods), tree.Model, tree.Place.Size, isStatic: true, tree.Shadow.AddTo))];
+        return [.. Trees.Select(tree =>
+            TreeParts.Build(tree.Place.Under(woods), tree.Model, tree.Place.Size, isStatic: true, tree.Shadow.AddTo))];
     }
 
-    private static IEnumerable<WildTree> Wild(Feature kind, IReadOnlyList<TreeModel> models, Silhouette shape, float fullness = 1) =>
+    private static IEnumerable<WildTree> Wild(
+        Feature kind, IReadOnlyList<TreeModel> models, Silhouette shape, float fullness = 1) =>
         from place in Layout.Shared.Placements
         where place.Feature == kind
         let model = place.Pick(models)
