@@ -22,6 +22,7 @@ public static class StartScene
     private static void AddInput(SceneObject root)
     {
         var input = root.Child("Input");
+        input.Add(new MobileInputMediator());
         input.Add(new GameInputManager());
         input.Add(new InputModesGlobalBehaviour
         {

@@ -42,3 +42,6 @@ public abstract class SlotsProvider<T> : Component where T : Component
         }
     }
 }
+
+/// <summary>A row of plain images.</summary>
+public sealed class ImagesProvider : SlotsProvider<UiImage>;

@@ -49,6 +49,18 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void A_rectangle_anchored_at_its_corners_keeps_its_place_and_grows_with_its_parent()
+    {
+        var parent = Place(UiRect.Sized(200, 100));
+        var rect = parent.SceneObject.Child("inner").Add(UiRect.At(Anchor.TopLeft, 50, -25, 100, 25));
+        var place = rect.ScreenPosition;
+        rect.SetAnchorsToRectCorners();
+        Assert.Equal(place, rect.ScreenPosition);
+        parent.Size *= 2;
+        Assert.Equal(new Vector2(200, 50), rect.Size);
+    }
+
+    [Fact]
     public void Delayed_actions_run_after_their_time_unless_stopped_or_their_host_is_gone()
     {
         Journal done = [];

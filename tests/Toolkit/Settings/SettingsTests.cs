@@ -36,5 +36,21 @@ public sealed class SettingsTests : EngineTest
         Assert.False(Store.HasKey("Sensitivity") || Store.HasKey("MasterVolume"));
     }
 
+    [Fact]
+    public void Sliders_show_and_edit_their_settings_and_a_reset_moves_them_back_without_storing()
+    {
+        Store.SetFloat("MasterVolume", 0.4f);
+        var volume = Place(new VolumeSlider { slider = Place(new UiSlider()) }).slider;
+        var sensitivity = Place(new SensitivitySlider { slider = Place(new UiSlider { MaxValue = 3 }) }).slider;
+        Step();
+        Assert.Equal((0.4f, 1), (volume.Value, sensitivity.Value));
+
+        (volume.Value, sensitivity.Value) = (0.5f, 2);
+        Assert.Equal((0.5f, 2), (Store.GetFloat("MasterVolume"), Store.GetFloat("Sensitivity")));
+
+        SettingsManager.ResetSettings();
+        Assert.Equal((1, 1, false), (volume.Value, sensitivity.Value, Store.HasKey("MasterVolume")));
+    }
+
     private void ApplyVolume() => Place(new VolumeSettingApplier { mixerTarget = _master, volumeParameterName = "Level" });
 }
