@@ -1,5 +1,6 @@
 using Emberwatch.Desktop.Controls;
 using Emberwatch.Desktop.Drawing;
+using Emberwatch.Desktop.Interface;
 using Emberwatch.Desktop.Sound;
 
 namespace Emberwatch.Desktop.Hosting;
@@ -15,6 +16,7 @@ public sealed class DesktopHost : IDisposable
     private readonly SoundOutput _sound;
     private readonly int _displayFrameRate;
     private readonly WorldRenderer _world;
+    private readonly InterfaceRenderer _interface;
 
     public DesktopHost(GameLoop loop, int width = Screen.ReferenceWidth, int height = Screen.ReferenceHeight)
     {
@@ -25,6 +27,7 @@ public sealed class DesktopHost : IDisposable
         _input = new WindowInput();
         _sound = new SoundOutput();
         _world = new WorldRenderer();
+        _interface = new InterfaceRenderer();
     }
 
     public FrameCounts Counts => _world.Counts;
@@ -64,6 +67,7 @@ public sealed class DesktopHost : IDisposable
     {
         _sound.Dispose();
         _world.Dispose();
+        _interface.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -72,6 +76,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         if (camera is not null) _world.Draw(camera, realSeconds);
+        _interface.Draw();
         Rlgl.DrawRenderBatchActive();
     }
 }

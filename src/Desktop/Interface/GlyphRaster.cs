@@ -1,0 +1,64 @@
+namespace Emberwatch.Desktop.Interface;
+
+/// <summary>Paints a character at the very size it has on the screen, which is what keeps text sharp in any window.</summary>
+internal static class GlyphRaster
+{
+    /// <summary>A glyph's size and sideways shift are counted in this many steps to the pixel.</summary>
+    public const int Steps = 4;
+
+    public static unsafe Bitmap Paint(AtlasKey key)
+    {
+        var font = (FontAsset)key.Source;
+        var lineHeight = (int)MathF.Round(key.Size * (font.Ascent + font.Descent));
+        var baseline = (int)(lineHeight * font.Ascent / (font.Ascent + font.Descent));
+        int character = key.Character;
+        fixed (byte* data = font.Data)
+        {
+            var glyph = Raylib.LoadFontData(data, font.Data.Length, lineHeight, &character, 1, Raylib_cs.FontType.Default);
+            var fine = new ReadOnlySpan<byte>(glyph->Image.Data, glyph->Image.Width * glyph->Image.Height);
+            var (left, top) = (glyph->OffsetX + key.Shift, glyph->OffsetY - baseline);
+            var bitmap = Reduce(fine, Math.Max(1, glyph->Image.Width), left, top, key.Spread);
+            Raylib.UnloadFontData(glyph, 1);
+            return bitmap;
+        }
+    }
+
+    private static Bitmap Reduce(ReadOnlySpan<byte> fine, int fineWidth, int fineLeft, int fineTop, float spread)
+    {
+        var margin = 1 + (int)MathF.Ceiling(spread);
+        var left = (int)MathF.Floor((float)fineLeft / Steps) - margin;
+        var top = (int)MathF.Floor((float)fineTop / Steps) - margin;
+        var (width, height) = (fineWidth / Steps + 2 * margin + 2, fine.Length / fineWidth / Steps + 2 * margin + 2);
+
+        var coverage = new float[width * height];
+        for (var i = 0; i < fine.Length; i++)
+        {
+            var (x, y) = ((i % fineWidth + fineLeft - left * Steps) / Steps, (i / fineWidth + fineTop - top * Steps) / Steps);
+            coverage[y * width + x] += fine[i] / (255f * Steps * Steps);
+        }
+
+        if (spread > 0) coverage = Widened(coverage, width, spread);
+        var pixels = Array.ConvertAll(coverage, static share => (Color32)new Color(share, share, share, share));
+        return new Bitmap(pixels, width, height, new Vector2(left, top));
+    }
+
+    private static float[] Widened(float[] coverage, int width, float spread)
+    {
+        var widened = new float[coverage.Length];
+        var reach = (int)MathF.Ceiling(spread);
+        for (var i = 0; i < coverage.Length; i++)
+        {
+            if (coverage[i] == 0) continue;
+            for (var y = -reach; y <= reach; y++)
+            {
+                for (var x = -reach; x <= reach; x++)
+                {
+                    ref var near = ref widened[i + y * width + x];
+                    near = MathF.Max(near, coverage[i] + spread - MathF.Sqrt(x * x + y * y));
+                }
+            }
+        }
+
+        return widened;
+    }
+}
