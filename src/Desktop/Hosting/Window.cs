@@ -10,6 +10,9 @@ internal static unsafe class Window
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
+    /// <summary>GLFW's codes for a missing interface, version and pixel format.</summary>
+    private static readonly string[] NoOpenGlWarnings = ["Error: 65542", "Error: 65543", "Error: 65545"];
+
     public static void Open(int width, int height)
     {
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
@@ -44,18 +47,9 @@ internal static unsafe class Window
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var warning = new string(format);
-        if (warning.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
-        {
-            Environment.Exit(Terminal.Fail("There is no display to open a window on."));
-        }
-        else if (warning.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal))
-        {
-            Environment.Exit(Terminal.Fail("The display does not offer OpenGL 3.3."));
-        }
-        else if (warning.StartsWith("SHADER: [ID", StringComparison.Ordinal) && warning.Contains("error", StringComparison.Ordinal))
-        {
-            Log.Error(Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments));
-        }
+        var warning = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (warning.Contains("Failed to initialize GLFW")) Environment.Exit(Terminal.Fail("There is no display to open a window on."));
+        if (NoOpenGlWarnings.Any(warning.Contains)) Environment.Exit(Terminal.Fail("The display does not offer OpenGL 3.3."));
+        if (warning.Contains("SHADER") && warning.Contains("error")) Log.Error(warning);
     }
 }

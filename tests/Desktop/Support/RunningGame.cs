@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Emberwatch.Tests.Desktop.Support;
+
+/// <summary>The real program in a process of its own.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+
+    public RunningGame(string? display, string dataDirectory, params string[] options)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Emberwatch.Desktop.dll");
+        string[] arguments = [program, "--data-dir", dataDirectory, "--probe-url", "http://127.0.0.1:9/", .. options];
+
+        // A test run in the background inherits a deaf ear for SIGINT, and would hand it on.
+        _process = Process.Start(new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", .. arguments])
+        {
+            Environment = { ["DISPLAY"] = display },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        _process.BeginOutputReadLine();
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    public void Signal(int signal) => Posix.Signal(_process, signal);
+
+    public void AssertRunning()
+    {
+        if (_process.HasExited) Assert.Fail($"The game ended with code {_process.ExitCode}: {_errors.Result}");
+    }
+
+    public (int ExitCode, string[] Errors) WaitForEnd()
+    {
+        Assert.True(_process.WaitForExit(Patience.Limit), "The game did not end.");
+        return (_process.ExitCode, _errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}
