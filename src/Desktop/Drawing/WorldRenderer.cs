@@ -5,6 +5,8 @@ namespace Emberwatch.Desktop.Drawing;
 /// <summary>Draws the stage as a camera sees it, and leaves Raylib ready for flat drawing on top.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
+    private const int TrianglesPerFill = 16_000;
+
     private readonly View _view = new();
     private readonly Lighting _lighting = new();
     private readonly GpuAssets _assets = new();
@@ -35,6 +37,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         PaintUpTo(Pass.Solid);
         _sky.Paint();
+        Driver.StartFilling();
         PaintUpTo(Pass.HandTranslucent);
 
         Rlgl.DisableVertexArray();
@@ -62,7 +65,9 @@ internal sealed class WorldRenderer : IDisposable
         {
             ref readonly var draw = ref _queue[Counts.DrawCalls];
             _surfaces.Paint(draw);
-            Counts = new FrameCounts(Counts.DrawCalls + 1, Counts.Triangles + draw.Count / 3);
+            var triangles = Counts.Triangles + draw.Count / 3;
+            if (triangles / TrianglesPerFill > Counts.Triangles / TrianglesPerFill) Driver.StartFilling();
+            Counts = new FrameCounts(Counts.DrawCalls + 1, triangles);
         }
     }
 }

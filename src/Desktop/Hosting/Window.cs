@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Emberwatch.Desktop.Drawing;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 
 namespace Emberwatch.Desktop.Hosting;
@@ -6,10 +7,6 @@ namespace Emberwatch.Desktop.Hosting;
 /// <summary>Opens the window with the best picture that the machine can afford.</summary>
 internal static unsafe class Window
 {
-    private const int GlRenderer = 0x1F01;
-
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
-
     /// <summary>GLFW's codes for a missing interface, version and pixel format.</summary>
     private static readonly string[] NoOpenGlWarnings = ["Error: 65542", "Error: 65543", "Error: 65545"];
 
@@ -22,7 +19,11 @@ internal static unsafe class Window
         Raylib.InitWindow(width, height, "Emberwatch");
 
         // Multisampling is chosen before a window opens, but only an open window tells who does the drawing.
-        if (HasGraphicsCard())
+        if (Driver.IsSoftware)
+        {
+            Driver.KeepFreedMemory();
+        }
+        else
         {
             Raylib.CloseWindow();
             Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
@@ -31,16 +32,6 @@ internal static unsafe class Window
 
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-    }
-
-    private static bool HasGraphicsCard()
-    {
-        var library = OperatingSystem.IsWindows() ? "opengl32"
-            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-            : "libGL.so.1";
-        if (!NativeLibrary.TryLoad(library, out var openGl)) return false;
-        var getString = (delegate* unmanaged<int, sbyte*>)NativeLibrary.GetExport(openGl, "glGetString");
-        return !SoftwareRenderers.Any(new string(getString(GlRenderer)).Contains);
     }
 
     // Raylib crashes right after it has warned that there is no window, so the warning is the only place to stop.

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Emberwatch.Desktop.Drawing;
+
+/// <summary>The little that we need of the OpenGL driver and Raylib does not pass on. It takes an open window.</summary>
+internal static unsafe class Driver
+{
+    private const int GlRenderer = 0x1F01;
+    private const int MallocTrimThreshold = -1;
+    private const int MallocMmapThreshold = -3;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1");
+
+    private static readonly nint GlFlush = NativeLibrary.GetExport(Library, "glFlush");
+
+    /// <summary>There is no graphics card: the processor does the drawing.</summary>
+    public static bool IsSoftware { get; } = SoftwareRenderers.Any(
+        new string(((delegate* unmanaged<int, sbyte*>)NativeLibrary.GetExport(Library, "glGetString"))(GlRenderer)).Contains);
+
+    /// <summary>
+    /// A software renderer transforms vertices on our thread and fills pixels on the others, but only starts those
+    /// when told to. Telling it now and then lets both go on side by side.
+    /// </summary>
+    public static void StartFilling()
+    {
+        if (IsSoftware) ((delegate* unmanaged<void>)GlFlush)();
+    }
+
+    /// <summary>
+    /// A software renderer takes and frees megabytes in every frame. If the C library hands them back to the system
+    /// each time, the page faults can cost three times as much as the drawing.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export)) return;
+        var setOption = (delegate* unmanaged<int, int, int>)export;
+        setOption(MallocTrimThreshold, 64 << 20);
+        setOption(MallocMmapThreshold, 4 << 20);
+    }
+}
