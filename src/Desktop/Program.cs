@@ -6,6 +6,8 @@ namespace Emberwatch.Desktop;
 /// <summary>The program: reads the options, plays until told to stop, and saves.</summary>
 internal static class Program
 {
+    private const int MostLoadingFrames = 10;
+
     private static int Main(string[] arguments) => CommandLine.Run(arguments, Play);
 
     private static int Play(HostOptions options)
@@ -15,7 +17,12 @@ internal static class Program
         try
         {
             using var loop = EmberwatchGame.Boot(options with { LogSink = Terminal.Write });
+
+            // The two slow parts of starting need nothing from each other.
+            var loading = Task.Run(() => LoadValley(loop));
             using var host = new DesktopHost(loop);
+            loading.Wait();
+
             var pacer = new FramePacer();
             while (!host.IsCloseRequested && !App.QuitRequested && !signals.WereRaised)
             {
@@ -29,5 +36,10 @@ internal static class Program
         {
             return Terminal.Fail(refusal.Message);
         }
+    }
+
+    private static void LoadValley(GameLoop loop)
+    {
+        for (var i = 0; i < MostLoadingFrames && Stage.ActiveSceneIndex != EmberwatchGame.GameSceneIndex; i++) loop.Step(0);
     }
 }

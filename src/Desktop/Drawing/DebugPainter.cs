@@ -1,6 +1,6 @@
 namespace Emberwatch.Desktop.Drawing;
 
-/// <summary>Draws the shapes of <see cref="DebugDraw"/> into the world.</summary>
+/// <summary>Draws the shapes of <see cref="DebugDraw"/> over the world, through whatever stands in the way.</summary>
 internal static class DebugPainter
 {
     public static void Paint(View view)

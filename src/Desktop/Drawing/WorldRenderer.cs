@@ -10,22 +10,27 @@ internal sealed class WorldRenderer : IDisposable
     private readonly View _view = new();
     private readonly Lighting _lighting = new();
     private readonly GpuAssets _assets = new();
-    private readonly Scenery _scenery = new();
     private readonly DrawQueue _queue;
     private readonly SurfacePainter _surfaces;
     private readonly SkyPainter _sky;
+    private Scenery? _scenery;
 
     public WorldRenderer()
     {
         _queue = new DrawQueue(_view, _lighting);
         _surfaces = new SurfacePainter(_view, _lighting, _assets);
         _sky = new SkyPainter(_view, _lighting);
+        Rehearse();
     }
 
     public FrameCounts Counts { get; private set; }
 
     public void Draw(Camera camera, float realSeconds)
     {
+        // A camera ends with its scene.
+        if (_view.Camera is { IsDestroyed: true }) ForgetScene();
+        _scenery ??= new Scenery();
+
         _view.LookThrough(camera);
         _lighting.Gather(_view, realSeconds);
         _queue.Clear();
@@ -33,29 +38,60 @@ internal sealed class WorldRenderer : IDisposable
         _queue.Sort();
 
         Counts = default;
-        Rlgl.EnableDepthTest();
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Begin();
         PaintUpTo(Pass.Solid);
         _sky.Paint();
         Driver.StartFilling();
         PaintUpTo(Pass.HandTranslucent);
-
-        Rlgl.DisableVertexArray();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(SurfacePainter.CullBack);
-        Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        End();
         DebugPainter.Paint(_view);
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableDepthTest();
     }
 
     public void Dispose()
     {
-        _scenery.Dispose();
-        _assets.Dispose();
+        ForgetScene();
         _surfaces.Dispose();
         _sky.Dispose();
+    }
+
+    private static void Begin()
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    private static void End()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.SetCullFace(SurfacePainter.CullBack);
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+    }
+
+    /// <summary>Drivers compile a shader when it first draws in some way, which would stutter in the middle of play.</summary>
+    private void Rehearse()
+    {
+        var triangle = _assets.BufferOf(new Mesh(new Vector3[3], new Vector3[3], new Color32[3], [0, 1, 2]));
+        var textured = new Material { MainTexture = new Texture("Blank", 2, 2, () => new Color32[4]) };
+        Begin();
+        foreach (var pass in (ReadOnlySpan<Pass>)[Pass.Solid, Pass.Fading, Pass.Translucent])
+        {
+            _surfaces.Paint(new Draw(triangle, 0, 3, Material.Lit, new Look(pass, Lights: 0, Reach: 1)));
+            _surfaces.Paint(new Draw(triangle, 0, 3, Material.Lit, new Look(pass, Lights: 1, Reach: 1)));
+            _surfaces.Paint(new Draw(triangle, 0, 3, textured, new Look(pass, Lights: 0, Reach: 1)));
+        }
+
+        _sky.Paint();
+        End();
+    }
+
+    private void ForgetScene()
+    {
+        _scenery?.Dispose();
+        _scenery = null;
+        _assets.Dispose();
     }
 
     private void PaintUpTo(Pass last)

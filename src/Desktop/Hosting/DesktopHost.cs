@@ -18,6 +18,7 @@ public sealed class DesktopHost : IDisposable
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
 
+    /// <summary>Touches nothing on the stage, so another thread may be loading a scene meanwhile.</summary>
     public DesktopHost(GameLoop loop, int width = Screen.ReferenceWidth, int height = Screen.ReferenceHeight)
     {
         _loop = loop;

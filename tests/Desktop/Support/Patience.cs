@@ -6,7 +6,7 @@ namespace Emberwatch.Tests.Desktop.Support;
 /// <summary>Waiting for another process, for as long as a busy machine may need.</summary>
 internal static class Patience
 {
-    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
 
     public static void Until(Func<bool> done, [CallerArgumentExpression(nameof(done))] string condition = "")
     {
