@@ -28,7 +28,8 @@ public static class Icons
         var points = Array.ConvertAll(mesh.Positions, position => turn.Rotate(position));
         var bounds = Bounds.Around(points);
         var scale = (Size - 2 * Margin) * Samples / MathF.Max(bounds.Size.X, bounds.Size.Y);
-        points = Array.ConvertAll(points, point => (point - bounds.Centre) * new Vector3(scale, -scale, 1) + new Vector3(Canvas / 2f));
+        points = Array.ConvertAll(
+            points, point => (point - bounds.Centre) * new Vector3(scale, -scale, 1) + new Vector3(Canvas / 2f));
 
         var (samples, depths) = (new Vector4[Canvas * Canvas], new float[Canvas * Canvas]);
         Array.Fill(depths, float.MaxValue);

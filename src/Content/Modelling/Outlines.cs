@@ -26,7 +26,8 @@ internal static class Outlines
             left.RemoveAt(ear);
         }
 
-        (Vector3, Vector3, Vector3) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (Vector3, Vector3, Vector3) Corner(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         bool IsEar(int i)
         {

@@ -20,8 +20,11 @@ public static class Sheets
         return mesh.Sheet(color, stem, tip, middle + across).Sheet(color, stem, middle - across, tip);
     }
 
-    /// <summary>A level disc, facing up, that fades to nothing from the share <paramref name="core"/> of its radius outward.</summary>
-    public static MeshBuilder SoftDisc(this MeshBuilder mesh, Vector3 centre, float radius, Color color, float core = 0, int sides = 10)
+    /// <summary>
+    /// A level disc, facing up, that fades to nothing from the share <paramref name="core"/> of its radius outward.
+    /// </summary>
+    public static MeshBuilder SoftDisc(
+        this MeshBuilder mesh, Vector3 centre, float radius, Color color, float core = 0, int sides = 10)
     {
         var clear = color.WithAlpha(0);
         for (var i = 0; i < sides; i++)

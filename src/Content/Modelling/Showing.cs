@@ -16,7 +16,9 @@ public static class Showing
         return target;
     }
 
-    /// <summary>Lays a soft shadow under this object, oval if it has a <paramref name="radiusZ"/>, and returns the shadow.</summary>
+    /// <summary>
+    /// Lays a soft shadow under this object, oval if it has a <paramref name="radiusZ"/>, and returns the shadow.
+    /// </summary>
     public static SceneObject AddShadow(this SceneObject target, float radius, float? radiusZ = null, bool isStatic = false)
     {
         var shadow = target.Child("Shadow", Vector3.UnitY * ShadowLift);

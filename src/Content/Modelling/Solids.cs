@@ -3,8 +3,11 @@ namespace Emberwatch.Content.Modelling;
 /// <summary>Closed shapes for a <see cref="MeshBuilder"/>.</summary>
 public static class Solids
 {
-    /// <summary>12 triangles, or 44 with a bevel. <paramref name="taper"/> is the top's size as a share of the bottom's.</summary>
-    public static MeshBuilder Box(this MeshBuilder mesh, Vector3 centre, Vector3 size, Color color, float bevel = 0, float taper = 1)
+    /// <summary>
+    /// 12 triangles, or 44 with a bevel. <paramref name="taper"/> is the top's size as a share of the bottom's.
+    /// </summary>
+    public static MeshBuilder Box(
+        this MeshBuilder mesh, Vector3 centre, Vector3 size, Color color, float bevel = 0, float taper = 1)
     {
         var half = size / 2;
         if (bevel <= 0) return mesh.Loft(color, null, Ring(-half.Y, 0, 0), Ring(half.Y, 0, 0));
@@ -28,7 +31,8 @@ public static class Solids
     }
 
     /// <summary>A box from one point to another. Lying level, its <paramref name="section"/> is (width, height).</summary>
-    public static MeshBuilder Beam(this MeshBuilder mesh, Vector3 from, Vector3 to, Vector2 section, Color color, float bevel = 0) =>
+    public static MeshBuilder Beam(
+        this MeshBuilder mesh, Vector3 from, Vector3 to, Vector2 section, Color color, float bevel = 0) =>
         mesh.At((from + to) / 2, Rotations.ToEuler(Rotations.Look(to - from)),
             beam => beam.Box(default, new(section, Vector3.Distance(from, to)), color, bevel));
 
@@ -50,7 +54,8 @@ public static class Solids
         for (var i = 0; i < path.Length; i++)
         {
             var (at, radius) = path[i];
-            var next = (at - path[Math.Max(i - 1, 0)].At).Normalized() + (path[Math.Min(i + 1, path.Length - 1)].At - at).Normalized();
+            var next = (at - path[Math.Max(i - 1, 0)].At).Normalized()
+                + (path[Math.Min(i + 1, path.Length - 1)].At - at).Normalized();
             (turn, heading) = (Rotations.FromTo(heading, next) * turn, next);
             rings[i] = new Vector3[sides];
             for (var side = 0; side < sides; side++) rings[i][side] = at + turn.Rotate(Spoke(side + 0.5f, sides)) * radius;
@@ -102,10 +107,13 @@ public static class Solids
         return mesh.Loft(color, null, loops);
     }
 
-    /// <summary>An angular boulder of 6 * sides - 4 triangles, standing on <paramref name="foot"/> and a little sunk in.</summary>
+    /// <summary>
+    /// An angular boulder of 6 * sides - 4 triangles, standing on <paramref name="foot"/> and a little sunk in.
+    /// </summary>
     public static MeshBuilder Rock(this MeshBuilder mesh, Vector3 foot, Vector3 size, Color color, int sides = 6) =>
         mesh.At(foot, new(0, mesh.Range(0, 360), 0), size, rock => rock.Lathe(
-            [(0.4f, -0.12f), (0.52f, rock.Range(0.35f, 0.55f)), (rock.Range(0.22f, 0.32f), 0.95f)], color, sides, roughness: 0.2f));
+            [(0.4f, -0.12f), (0.52f, rock.Range(0.35f, 0.55f)), (rock.Range(0.22f, 0.32f), 0.95f)],
+            color, sides, roughness: 0.2f));
 
     /// <summary>An outline in the XY plane, convex or not, given a thickness along Z. Either direction round will do.</summary>
     public static MeshBuilder Extrude(
@@ -129,7 +137,9 @@ public static class Solids
         return mesh;
     }
 
-    /// <summary>A skin over convex rings of equally many corners, which run clockwise as seen from beyond the last ring.</summary>
+    /// <summary>
+    /// A skin over convex rings of equally many corners, which run clockwise as seen from beyond the last ring.
+    /// </summary>
     public static MeshBuilder Loft(this MeshBuilder mesh, Color color, Color? ends, params ReadOnlySpan<Vector3[]> rings)
     {
         for (var i = 1; i < rings.Length; i++)

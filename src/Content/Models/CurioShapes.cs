@@ -16,7 +16,7 @@ internal static class CurioShapes
     public static MeshBuilder Satchel(MeshBuilder mesh) => mesh
         .Box(default, new(0.36f, 0.25f, 0.14f), Leather, 0.03f, 0.92f)
         .At(new(0, 0, 0.012f), flap => flap.Extrude(
-            [(-0.17f, 0.135f), (0.17f, 0.135f), (0.17f, 0.02f), (0, -0.04f), (-0.17f, 0.02f)], 0.145f, Leather.Shaded(1.3f)))
+            [(-0.18f, 0.135f), (0.18f, 0.135f), (0.18f, 0.02f), (0, -0.04f), (-0.18f, 0.02f)], 0.145f, Leather.Shaded(1.3f)))
         .Box(new(0, -0.025f, 0.085f), new(0.055f, 0.065f, 0.02f), Brass)
         .Tube(
             [(new(-0.17f, 0.08f, 0), 0.016f), (new(-0.11f, 0.26f, 0), 0.016f), (new(0.11f, 0.26f, 0), 0.016f),
@@ -25,12 +25,12 @@ internal static class CurioShapes
 
     public static MeshBuilder Pack(MeshBuilder mesh) => mesh
         .Box(default, new(0.4f, 0.48f, 0.24f), Ochre.Shaded(0.85f), 0.05f, 0.85f)
-        .Box(new(0, 0.16f, 0.02f), new(0.37f, 0.18f, 0.23f), Leather, taper: 0.88f)
+        .Box(new(0, 0.16f, 0.02f), new(0.39f, 0.18f, 0.25f), Leather, taper: 0.88f)
         .Box(new(0, -0.11f, 0.13f), new(0.24f, 0.16f, 0.07f), Ochre, taper: 0.9f)
         .Prism(new(-0.25f, 0.31f, 0), new(0.25f, 0.31f, 0), 0.08f, Heather, ends: Heather.Shaded(0.7f))
         .Mirrored(side => side
             .Prism(new(0.09f, 0.31f, 0), new(0.125f, 0.31f, 0), 0.088f, DarkWood)
-            .Box(new(0.1f, 0.07f, 0.13f), new(0.045f, 0.06f, 0.03f), Brass));
+            .Box(new(0.1f, 0.07f, 0.145f), new(0.045f, 0.06f, 0.03f), Brass));
 
     public static MeshBuilder Note(MeshBuilder mesh) => mesh
         .Box(default, new(0.27f, 0.008f, 0.34f), Parchment)

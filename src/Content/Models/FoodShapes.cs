@@ -24,7 +24,9 @@ internal static class FoodShapes
         .Lathe([(0.05f, -0.13f), (0.06f, -0.08f), (0.04f, 0.04f)], Bone, 6)
         .Lathe([(0.04f, 0.01f), (0.165f, 0.03f)], Straw)
         .Lathe([(0.17f, 0.03f), (0.135f, 0.105f), (0.06f, 0.15f)], Color.Hex(0xD9652B))
-        .Around(4, (cap, i) => cap.Cone(new(0, 0.072f, 0.135f), new(0, 0.08f, 0.152f), 0.03f, Parchment, 4));
+        .Around(8, (cap, i) => cap.At(
+            i % 2 == 0 ? new(0, 0.068f, 0.143f) : new(0, 0.129f, 0.092f), new(i % 2 == 0 ? 67 : 33, 0, 0),
+            spot => spot.Face(Parchment, [.. Enumerable.Range(0, 5).Select(corner => Solids.Spoke(corner, 5) * 0.026f)])));
 
     public static MeshBuilder RoastMushroom(MeshBuilder mesh) => mesh
         .Tube([(new(0, -0.08f, 0), 0.012f), (new(0, 0.33f, 0), 0.012f), (new(0, 0.39f, 0), 0)], PaleWood, 4)

@@ -36,6 +36,8 @@ public sealed class ItemModel
     /// <summary>How far above the ground its origin is while it rests there.</summary>
     public float RestHeight => Mesh.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(Lying)).Size.Y / 2;
 
-    /// <summary>Adds a child that shows the thing with its grip at the origin of <paramref name="hand"/>, and returns it.</summary>
+    /// <summary>
+    /// Adds a child that shows the thing with its grip at the origin of <paramref name="hand"/>, and returns it.
+    /// </summary>
     public SceneObject ShowHeld(SceneObject hand) => hand.Child(Name, -Grip).Show(Mesh);
 }

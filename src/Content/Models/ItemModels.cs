@@ -23,7 +23,7 @@ public static class ItemModels
     public static readonly ItemModel RoastMeat = new("roast-meat", FoodShapes.RoastMeat, Raised, OnItsSide);
     public static readonly ItemModel TurnipSeed = new("turnip-seed", FoodShapes.TurnipSeed, new(25, 180, 0));
     public static readonly ItemModel Sapling = new("sapling", SupplyShapes.Sapling, new(12, 0, 8));
-    public static readonly ItemModel Trap = new("trap", mesh => TrapModel.Shape(mesh, jawAngle: 35), new(30, 35, 0));
+    public static readonly ItemModel Trap = new("trap", mesh => TrapModel.Shape(mesh, jawAngle: 18), new(48, 25, 0));
 
     public static readonly ItemModel StoneAxe = new("stone-axe", ToolShapes.StoneAxe, Raised, OnItsSide);
     public static readonly ItemModel IronAxe = new("iron-axe", ToolShapes.IronAxe, Raised, OnItsSide);

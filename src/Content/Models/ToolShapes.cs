@@ -9,7 +9,9 @@ internal static class ToolShapes
     public static MeshBuilder StoneAxe(MeshBuilder mesh) => mesh
         .Haft(Wood, Rope)
         .At(new(0, 0.44f, 0.01f), head => head
-            .Head(Stone.Shaded(0.85f), (-0.1f, 0.025f, -0.03f, 0.018f), (-0.04f, 0.055f, -0.05f, 0.042f), (0.12f, 0.08f, -0.085f, 0.034f))
+            .Head(
+                Stone.Shaded(0.85f), (-0.1f, 0.025f, -0.03f, 0.018f), (-0.04f, 0.055f, -0.05f, 0.042f),
+                (0.12f, 0.08f, -0.085f, 0.034f))
             .Head(Stone.Shaded(1.2f), (0.12f, 0.08f, -0.085f, 0.034f), (0.195f, 0.05f, -0.06f, 0.002f))
             .Beam(new(0, -0.07f, -0.035f), new(0, 0.068f, 0.035f), new(0.092f, 0.02f), Rope)
             .Beam(new(0, -0.07f, 0.035f), new(0, 0.062f, -0.035f), new(0.096f, 0.02f), Rope.Shaded(0.85f)));
@@ -45,7 +47,9 @@ internal static class ToolShapes
         .Box(new(0, 0.052f, 0.41f), new(0.07f, 0.056f, 0.05f), Iron)
         .Box(new(0, 0.082f, 0.1f), new(0.03f, 0.024f, 0.025f), Brass)
         .Mirrored(side => side
-            .Tube([(new(0, 0.055f, 0.42f), 0.026f), (new(0.17f, 0.06f, 0.39f), 0.022f), (new(0.32f, 0.075f, 0.28f), 0.012f)], Slate, 4)
+            .Tube(
+                [(new(0, 0.055f, 0.42f), 0.026f), (new(0.17f, 0.06f, 0.39f), 0.022f), (new(0.32f, 0.075f, 0.28f), 0.012f)],
+                Slate, 4)
             .Prism(new(0.315f, 0.077f, 0.285f), new(0, 0.083f, 0.11f), 0.006f, Parchment, 3));
 
     public static MeshBuilder Bolt(MeshBuilder mesh) => mesh
@@ -62,7 +66,8 @@ internal static class ToolShapes
             .Fletching(0.17f + 0.02f * i, -0.1f)));
 
     private static MeshBuilder Fletching(this MeshBuilder mesh, float tail, float length) =>
-        mesh.Around(3, (vane, i) => vane.Sheet(i == 0 ? Parchment : Berry, new(0, tail, 0), new(0, tail, 0.04f), new(0, tail + length, 0)));
+        mesh.Around(3, (vane, i) => vane.Sheet(
+            i == 0 ? Parchment : Berry, new(0, tail, 0), new(0, tail, 0.04f), new(0, tail + length, 0)));
 
     private static MeshBuilder Haft(this MeshBuilder mesh, Color wood, Color wrapping) => mesh
         .Tube(
@@ -76,6 +81,7 @@ internal static class ToolShapes
         this MeshBuilder mesh, Color color, params (float Z, float Top, float Bottom, float HalfWidth)[] sections) =>
         mesh.Loft(color, null, Array.ConvertAll(sections, s => new Vector3[]
         {
-            new(s.HalfWidth, s.Bottom, s.Z), new(s.HalfWidth, s.Top, s.Z), new(-s.HalfWidth, s.Top, s.Z), new(-s.HalfWidth, s.Bottom, s.Z),
+            new(s.HalfWidth, s.Bottom, s.Z), new(s.HalfWidth, s.Top, s.Z),
+            new(-s.HalfWidth, s.Top, s.Z), new(-s.HalfWidth, s.Bottom, s.Z),
         }));
 }
