@@ -1,3 +1,5 @@
+using Emberwatch.Toolkit.Input;
+
 namespace Emberwatch.Toolkit.InteractionSystem;
 
 /// <summary>Turns the interact key or button into one start edge and one stop edge per press.</summary>
@@ -24,5 +26,11 @@ public sealed class InteractionInput : Component
         if (!_inputActive) return;
         _inputActive = false;
         OnInputStoppedEvent?.Invoke();
+    }
+
+    protected override void Update()
+    {
+        if (MobileInputMediator.GetKeyDown(interactKey, InteractButton)) StartInput();
+        else if (MobileInputMediator.GetKeyUp(interactKey, InteractButton)) StopInput();
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Emberwatch.Toolkit.DevTools;
+using Emberwatch.Toolkit.Input;
 
 namespace Emberwatch.Toolkit.Inventory;
 
@@ -53,7 +54,8 @@ public sealed class SelectedVolumeActionsInput : Component
 
     protected override void Update()
     {
-        if (InputState.GetKeyDown(useKey)) OnUseButtonClicked();
+        if (MobileInputMediator.GetKeyDown(throwKey, DropButton)) OnThrowButtonClicked();
+        else if (InputState.GetKeyDown(useKey)) OnUseButtonClicked();
 
         var step = MathF.Sign(InputState.Wheel) * StaticFunctions.T_1F1(invertScrollDirection);
         if (step != 0) ScrollThrough(step);
