@@ -1,3 +1,7 @@
+using Emberwatch.Toolkit.HandHeld;
+using Emberwatch.Toolkit.InteractionSystem;
+using Holder = Emberwatch.Toolkit.HandHeld.Inventory;
+
 namespace Emberwatch.Tests.Toolkit.HandHeld;
 
 public sealed class HandHeldTests : EngineTest
@@ -6,7 +10,9 @@ public sealed class HandHeldTests : EngineTest
 
     private static readonly Vector3 DropPoint = new(20, 0, 0);
 
-    private readonly InventoryItemController _hand = Spawn(root => root.Add(new InventoryItemController
+    private readonly InventoryItemController _hand;
+
+    public HandHeldTests() => _hand = Spawn(root => root.Add(new InventoryItemController
     {
         inventory = root.Add(new Holder()),
         itemTransformController = root.Add(new InventoryItemTransformController

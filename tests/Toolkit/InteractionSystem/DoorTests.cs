@@ -1,3 +1,5 @@
+using Emberwatch.Toolkit.InteractionSystem;
+
 namespace Emberwatch.Tests.Toolkit.InteractionSystem;
 
 public sealed class DoorTests : EngineTest

@@ -1,3 +1,9 @@
+using Emberwatch.Tests.Toolkit.Inventory;
+using Emberwatch.Toolkit.DevTools;
+using Emberwatch.Toolkit.Input;
+using Emberwatch.Toolkit.InteractionSystem;
+using Emberwatch.Toolkit.Inventory;
+
 namespace Emberwatch.Tests.Toolkit.InteractionSystem;
 
 /// <summary>From the key to the interaction, through the real crosshair.</summary>

@@ -1,3 +1,8 @@
+using Emberwatch.Toolkit.DevTools;
+using Emberwatch.Toolkit.Input;
+using Emberwatch.Toolkit.Inventory;
+using Emberwatch.Toolkit.Player;
+
 namespace Emberwatch.Tests.Toolkit.Inventory;
 
 public sealed class CarryingTests : InventoryTest

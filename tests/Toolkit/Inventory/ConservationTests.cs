@@ -1,3 +1,6 @@
+using CsCheck;
+using Emberwatch.Toolkit.Inventory;
+
 namespace Emberwatch.Tests.Toolkit.Inventory;
 
 /// <summary>Keeps a ledger of every unit given and used up, and compares it with the game after each random move.</summary>

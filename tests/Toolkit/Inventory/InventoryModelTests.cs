@@ -1,3 +1,5 @@
+using Emberwatch.Toolkit.Inventory;
+
 namespace Emberwatch.Tests.Toolkit.Inventory;
 
 public sealed class InventoryModelTests : InventoryTest

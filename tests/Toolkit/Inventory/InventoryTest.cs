@@ -1,3 +1,7 @@
+using Emberwatch.Toolkit.InteractionSystem;
+using Emberwatch.Toolkit.Inventory;
+using Emberwatch.Toolkit.Player;
+
 namespace Emberwatch.Tests.Toolkit.Inventory;
 
 /// <summary>A player who carries things, with a hotbar, a container panel and a few kinds of item.</summary>
@@ -133,7 +137,7 @@ public abstract class InventoryTest : EngineTest
     {
         var row = canvas.Child("Slots");
         row.Add(UiRect.At(Anchor.Centre, 0, y, 600, 60));
-        row.Add(new UiRow());
+        row.Add(new UiStackLayout());
         return row.Add(new InventoryView { slotsProvider = row.Add(new SlotViewsProvider { slotTemplate = Slot, slotsParent = row.Transform }) });
     }
 }

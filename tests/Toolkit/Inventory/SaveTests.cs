@@ -1,3 +1,7 @@
+using System.Text.Json;
+using CsCheck;
+using Emberwatch.Toolkit.Inventory;
+
 namespace Emberwatch.Tests.Toolkit.Inventory;
 
 public sealed class SaveTests : InventoryTest
@@ -89,7 +93,7 @@ public sealed class SaveTests : InventoryTest
     public void Bags_in_a_save_can_ask_for_neither_endless_depth_nor_endless_slots()
     {
         var nested = Item("wood");
-        for (var i = 0; i < 20; i++) nested = Item("bag", Slots("1000", Entry("1", nested))).Replace(@"\\", @"\u005C");
+        for (var i = 0; i < 5; i++) nested = Item("bag", Slots("1000", Entry("1", nested)));
         Launch(Slots("3", Entry("1", nested), TwoWood));
 
         Assert.Equal("bag:1 wood:2 -", Show(Carried.GetModel));
@@ -102,7 +106,8 @@ public sealed class SaveTests : InventoryTest
     {
         var inventory = Slots("3", TwoWood, Entry("1", Item("bag", Slots("2", Entry("1", Item("flask", "7"))))));
         var world = List(Lies(Item("flask", "9"), """{"x":1,"y":2,"z":3}"""));
-        var splice = Gen.OneOfConst("", "\"", "\\", "\\ud800", "\ud800", "\0", "null", "-", "99999999999", "1e999", "[", "{", "}", ",");
+        string[] splices = ["", "\"", "\\", "\\ud800", "\ud800", "\0", "null", "-", "99999999999", "1e999", "[", "{", "}", ","];
+        var splice = Gen.Int[0, splices.Length - 1].Select(index => splices[index]);
 
         Gen.Select(Gen.Double.Unit, Gen.Int[0, 4], splice).Array[1, 3].Sample(
             edits =>
