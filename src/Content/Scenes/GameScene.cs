@@ -1,5 +1,7 @@
+using Emberwatch.Content.Player;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Content.Valley;
+using Emberwatch.Content.Valley.Map;
 using Emberwatch.Toolkit.DevTools;
 
 namespace Emberwatch.Content.Scenes;
@@ -12,5 +14,6 @@ public static class GameScene
         root.Child("Routine host").Add(new NonStaticFunctions());
         SoundSystem.AddPlayer(root);
         Landscape.Build(root);
+        PlayerRig.Build(root, Places.Start.Position);
     }
 }

@@ -11,6 +11,9 @@ public sealed class PlayerData : Component
     public SelectedVolumeController? selectedVolumeController;
     public ContainersManager? containersManager;
     public Camera? playerCamera;
+    public PlayerMovementInput? movementInput;
+    public PlayerCameraInput? cameraInput;
+    public PlayerCharacterCamera? cameraController;
     public SceneObject? itemsHandObject;
     public IAttackTrigger? attackTrigger;
     public CurrentItem3DView? currentItem3DView;
@@ -23,6 +26,9 @@ public sealed class PlayerData : Component
     public static SelectedVolumeController? SelectedVolumeController => Instance?.selectedVolumeController;
     public static ContainersManager? ContainersManager => Instance?.containersManager;
     public static Camera? PlayerCamera => Instance?.playerCamera;
+    public static PlayerMovementInput? MovementInput => Instance?.movementInput;
+    public static PlayerCameraInput? CameraInput => Instance?.cameraInput;
+    public static PlayerCharacterCamera? CameraController => Instance?.cameraController;
     public static SceneObject? ItemsHandObject => Instance?.itemsHandObject;
     public static IAttackTrigger? AttackTrigger => Instance?.attackTrigger;
     public static CurrentItem3DView? CurrentItem3DView => Instance?.currentItem3DView;
