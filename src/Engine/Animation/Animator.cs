@@ -54,7 +54,9 @@ public sealed class Animator : Component
 
     protected override void OnCreate()
     {
-        _joints = [.. States.SelectMany(state => state.Tracks).Select(track => track.Target).Distinct().Select(target => new Joint(target))];
+        _joints =
+            [.. States.SelectMany(state => state.Tracks).Select(track => track.Target).Distinct()
+                .Select(target => new Joint(target))];
         Enter(Current ?? RestingState());
     }
 

@@ -9,7 +9,8 @@ public static class Tweens
     /// After the delay, moves a value in a straight line from wherever it then is to <paramref name="to"/>.
     /// </summary>
     public static void To(
-        Component owner, Func<float> get, Action<float> set, float to, float seconds, float delay = 0, Action? onComplete = null) =>
+        Component owner, Func<float> get, Action<float> set, float to, float seconds,
+        float delay = 0, Action? onComplete = null) =>
         Running.Add(new Tween(owner, get, set, to, seconds, onComplete) { Elapsed = -delay });
 
     public static void FadeVolume(AudioSource source, float to, float unitsPerSecond) =>

@@ -63,7 +63,8 @@ public sealed class AudioSource : Component
 
         var offset = Transform.Position - listener.Position;
         var distance = offset.Length();
-        var falloff = MinDistance / MathF.Max(distance, MinDistance) * Scalars.SmoothStep(MaxDistance, MaxDistance * 0.6f, distance);
+        var falloff = MinDistance / MathF.Max(distance, MinDistance)
+            * Scalars.SmoothStep(MaxDistance, MaxDistance * 0.6f, distance);
         gain *= float.Lerp(1, falloff, SpatialBlend);
 
         // Never wholly in one ear, and centred when very near, where a small step would swing it across.

@@ -35,7 +35,8 @@ public static class Store
     public static void SetFloat(string key, float value)
     {
         // By way of its text, so that 0.3f is written as 0.3 and not as the double nearest to it.
-        if (float.IsFinite(value)) Set(key, double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture));
+        var culture = CultureInfo.InvariantCulture;
+        if (float.IsFinite(value)) Set(key, double.Parse(value.ToString(culture), culture));
         else Delete(key);
     }
 

@@ -53,7 +53,11 @@ internal static class StoreFormat
     private static object? ValueOf(ref Utf8JsonReader reader)
     {
         if (reader.TokenType == JsonTokenType.String) return TextOf(ref reader);
-        if (reader.TokenType == JsonTokenType.Number) return reader.TryGetDouble(out var number) && double.IsFinite(number) ? number : null;
+        if (reader.TokenType == JsonTokenType.Number)
+        {
+            return reader.TryGetDouble(out var number) && double.IsFinite(number) ? number : null;
+        }
+
         reader.Skip();
         return null;
     }

@@ -14,7 +14,11 @@ public abstract class StateMachineContext : Component
 
     public void SetState(State? state)
     {
-        if (debugStateChanges) Log.Info($"State change request: {state?.GetType().Name} | {state?.ToString() ?? "NULL STATE"}", this);
+        if (debugStateChanges)
+        {
+            Log.Info($"State change request: {state?.GetType().Name} | {state?.ToString() ?? "NULL STATE"}", this);
+        }
+
         if (state == GetCurrentState) return;
 
         if (GetCurrentState is { } previous)

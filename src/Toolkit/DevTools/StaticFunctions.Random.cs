@@ -9,7 +9,8 @@ public static partial class StaticFunctions
     public static int GetRandomValue(this Vector2Int range) => Chance.Range(range.X, range.Y + 1);
 
     /// <summary>Yields nothing when there is nothing to pick, as do the forms that exclude.</summary>
-    public static T? GetRandomElement<T>(this IReadOnlyList<T> list) => list.Count == 0 ? default : list[Chance.Range(0, list.Count)];
+    public static T? GetRandomElement<T>(this IReadOnlyList<T> list) =>
+        list.Count == 0 ? default : list[Chance.Range(0, list.Count)];
 
     public static T? GetRandomElement<T>(this IReadOnlyList<T> list, T? exclude) where T : class =>
         list.Where(element => !ReferenceEquals(element, exclude)).ToList().GetRandomElement();

@@ -20,7 +20,8 @@ public sealed class LocalizationData
     public TextItem[] LocalizationItems { get; set => (field, _byName) = (value ?? [], null); } = [];
 
     public static LocalizationData FromJson(string? json) =>
-        (string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize(json, LocalizationJson.Default.LocalizationData)) ?? new();
+        (string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize(json, LocalizationJson.Default.LocalizationData))
+        ?? new();
 
     public string ToJson() => JsonSerializer.Serialize(this, LocalizationJson.Default.LocalizationData);
 

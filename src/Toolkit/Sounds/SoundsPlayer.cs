@@ -10,7 +10,8 @@ public sealed class SoundsPlayer : Component
 
     public static SoundsPlayer? Instance { get => field.OrNone(); private set; }
 
-    public static AudioSource? TryPlaySound(SoundPresetBase? soundPreset, Vector3 position, Transform? parent = null, float delay = 0) =>
+    public static AudioSource? TryPlaySound(
+        SoundPresetBase? soundPreset, Vector3 position, Transform? parent = null, float delay = 0) =>
         Instance?.PlaySound(soundPreset, position, parent, delay);
 
     /// <param name="parent">An object for the sound to follow.</param>

@@ -33,7 +33,8 @@ internal readonly record struct Glide(float Start, float Middle, float End)
     public static implicit operator Glide((float Start, float Middle, float End) path) =>
         new(path.Start, path.Middle, path.End);
 
-    public static Glide operator *(Glide glide, float factor) => (glide.Start * factor, glide.Middle * factor, glide.End * factor);
+    public static Glide operator *(Glide glide, float factor) =>
+        (glide.Start * factor, glide.Middle * factor, glide.End * factor);
 
     public float At(float progress)
     {
