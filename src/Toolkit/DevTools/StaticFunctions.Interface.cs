@@ -2,7 +2,6 @@ namespace Emberwatch.Toolkit.DevTools;
 
 public static partial class StaticFunctions
 {
-    /// <summary>Shows a debugging button for this frame.</summary>
     public static void ExecuteIfButtonClicked(string buttonName, Action? action)
     {
         if (DebugGui.Button(buttonName)) action?.Invoke();
@@ -10,12 +9,12 @@ public static partial class StaticFunctions
 
     public static UiEventTrigger.Entry GetEntryForEvent(PointerEventKind kind, Action<PointerEvent> action) => new(kind, action);
 
-    /// <summary>Moves the offsets into the anchors: the rectangle keeps its place, and now stretches with its parent.</summary>
+    /// <summary>Moves the offsets into the anchors: the rectangle keeps its place, and from now on stretches with its parent.</summary>
     public static void SetAnchorsToRectCorners(this UiRect? targetRect)
     {
-        if (targetRect.OrNone()?.Parent?.Size is not { X: not 0, Y: not 0 } parentSize) return;
-        targetRect!.AnchorMin += targetRect.OffsetMin / parentSize;
-        targetRect.AnchorMax += targetRect.OffsetMax / parentSize;
-        targetRect.OffsetMin = targetRect.OffsetMax = Vector2.Zero;
+        if (targetRect.OrNone()?.Transform.Parent?.SceneObject.Get<UiRect>() is not { } parent) return;
+        targetRect!.AnchorMax += targetRect.OffsetMax / parent.Size;
+        targetRect.AnchorMin += targetRect.OffsetMin / parent.Size;
+        targetRect.OffsetMax = targetRect.OffsetMin = Vector2.Zero;
     }
 }

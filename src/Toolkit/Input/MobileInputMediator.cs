@@ -2,14 +2,14 @@ using Emberwatch.Toolkit.DevTools;
 
 namespace Emberwatch.Toolkit.Input;
 
-/// <summary>Reads an axis or a button from the on-screen controls on a phone, and from keyboard and mouse on a desktop.</summary>
+/// <summary>Reads a named axis or button from the on-screen controls or from keyboard and mouse, whichever is in use.</summary>
 public sealed class MobileInputMediator : Component
 {
+    public bool useMobileInputInEditor { get; set; }
+
     public static MobileInputMediator? Instance { get => field.OrNone(); private set; }
 
     public static bool IsMobileInput => !App.IsEditor || (Instance?.useMobileInputInEditor ?? true);
-
-    public bool useMobileInputInEditor { get; set; }
 
     public static float GetAxisRaw(string axisName) =>
         IsMobileInput ? TouchControls.GetAxis(axisName) : InputState.GetAxis(axisName);

@@ -1,9 +1,9 @@
 namespace Emberwatch.Toolkit.Misc;
 
-/// <summary>Shows the game's version.</summary>
+/// <summary>Shows the program's version.</summary>
 public sealed class GameVersionText : Component
 {
     public required UiText text;
 
-    protected override void Start() => text.Text = $"v.{App.Version}";
+    protected override void Start() => text.Text = "v." + App.Version;
 }

@@ -1,6 +1,6 @@
 namespace Emberwatch.Toolkit.Misc;
 
-/// <summary>Raises a wired event when an on-screen button is pressed.</summary>
+/// <summary>Runs its wired calls when a named on-screen button goes down.</summary>
 public sealed class OnTouchButton : Component
 {
     public required string buttonAxis;

@@ -1,6 +1,6 @@
 namespace Emberwatch.Toolkit.Settings;
 
-/// <summary>Lets a slider edit one setting, and moves it back when the settings are reset.</summary>
+/// <summary>Ties a slider to one setting, in both directions.</summary>
 public abstract class SettingSlider : Component
 {
     public required UiSlider slider;

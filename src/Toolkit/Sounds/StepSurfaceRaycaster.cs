@@ -1,16 +1,15 @@
 namespace Emberwatch.Toolkit.Sounds;
 
-/// <summary>Finds out what kind of ground a walker stands on.</summary>
+/// <summary>Finds the kind of ground under a walker.</summary>
 public sealed class StepSurfaceRaycaster : Component
 {
     public required Transform raycastPoint;
     public float raycastDistance;
     public LayerMask raycastMask;
 
-    /// <summary>For ground without a <see cref="SurfaceSoundContainer"/>.</summary>
+    /// <summary>For ground that has no <see cref="SurfaceSoundContainer"/>.</summary>
     public StepSoundConfig? defaultStepSoundConfig;
 
-    /// <summary>None when no ground is within reach.</summary>
     public StepSoundConfig? GetCurrentStepSurfacePreset()
     {
         var down = new Ray(raycastPoint.Position, -Vector3.UnitY);
