@@ -43,8 +43,7 @@ public static class Glyphs
         | Stroke(5.6f, 0, 0, 0, 19) | Stroke(5.6f, 7.2f, 0, 7.2f, 16.5f) | Stroke(5.6f, 14.4f, -8, 14.4f, 10));
 
     public static readonly Sprite Jump = Glyph(nameof(Jump), () =>
-        Circle(6, 18, 5.5f) | Stroke(7.5f, 3, 7, -2, -4) | Stroke(4.5f, -15, 3, -8, 10, 3, 8, 11, 3, 19, 9)
-        | Stroke(5.5f, -19, -20, -9, -15, -2, -4, 10, -7, 6, -18));
+        Stroke(6.5f, -15, 5, 0, 19, 15, 5) | Stroke(6.5f, -15, -10, 0, 4, 15, -10) | Stroke(4, -8, -20, 8, -20));
 
     public static readonly Sprite Drop = Glyph(nameof(Drop), () =>
         (Circle(-4, 0, 19).Rim(5.5f) & Box(4, 12, 32, 24)) | Polygon(3, 1, 21, 1, 12, -12).Grown(1)
@@ -68,6 +67,7 @@ public static class Glyphs
     public static Sprite Glyph(string name, Func<Shape> build) => Painter.Sprite(name, new Vector2(56), painter =>
     {
         var shape = build();
-        painter.Fill(shape.Grown(1.5f), Color.Black.WithAlpha(0.55f), blur: 3).Fill(shape, Color.White, Color.White.Shaded(0.86f));
+        painter.Fill(shape.Grown(1.5f), Color.Black.WithAlpha(0.55f), blur: 3);
+        painter.Fill(shape, Color.White, Color.White.Shaded(0.86f));
     });
 }

@@ -37,7 +37,8 @@ public sealed record TouchLayout(
     }
 
     /// <summary>X and y lead from a corner of the screen to the centre of the button.</summary>
-    private static SceneObject AddButton(SceneObject root, string name, Sprite glyph, Vector2 corner, float x, float y, float size)
+    private static SceneObject AddButton(
+        SceneObject root, string name, Sprite glyph, Vector2 corner, float x, float y, float size)
     {
         var place = new Vector2(x, y) + (corner - Anchor.Centre) * size;
         var button = root.Element(name, UiRect.At(corner, place.X, place.Y, size, size));

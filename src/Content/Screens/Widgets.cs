@@ -2,7 +2,8 @@ namespace Emberwatch.Content.Screens;
 
 /// <summary>The pieces of an inventory slot, for a slot view to fill and to switch on and off.</summary>
 /// <param name="Item">Holds the icon and both texts.</param>
-public sealed record SlotParts(SceneObject Root, SceneObject Item, UiImage Icon, UiText Count, UiText Data, SceneObject Selection);
+public sealed record SlotParts(
+    SceneObject Root, SceneObject Item, UiImage Icon, UiText Count, UiText Data, SceneObject Selection);
 
 /// <summary>Controls and gauges in the game's look.</summary>
 public static class Widgets

@@ -69,7 +69,7 @@ internal sealed class ImagePainter(Atlas atlas, QuadBatch batch)
         static Vector2 Crossing(ReadOnlySpan<Vector2> cuts, int column, int row) => new(cuts[column].X, cuts[row].Y);
     }
 
-    /// <summary>A quarter at a time: from the centre along the rectangle's edge, round its corner if the sweep gets there.</summary>
+    /// <summary>A quarter at a time: along the rectangle's edge, and round its corner if the sweep gets there.</summary>
     private void PaintSector(float turns, Vector2 size, Vector2 bottomLeft, Vector2 span)
     {
         for (var start = 0f; start < turns; start += 0.25f)

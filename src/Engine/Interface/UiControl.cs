@@ -1,6 +1,6 @@
 namespace Emberwatch.Engine.Interface;
 
-/// <summary>An element worked by one finger or the left button, which lights up under the cursor and dims while pressed.</summary>
+/// <summary>An element worked by one finger or the left button. It is lit under the cursor and dim while pressed.</summary>
 public abstract class UiControl : Component, IPointerHoverHandler, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
 {
     private int? _pressedBy;

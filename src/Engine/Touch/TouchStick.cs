@@ -1,6 +1,6 @@
 namespace Emberwatch.Engine.Touch;
 
-/// <summary>Gives "Horizontal" and "Vertical", together at most 1 long, from a finger's distance to the rectangle's centre.</summary>
+/// <summary>Gives "Horizontal" and "Vertical", together at most 1 long, from a finger's pull off its centre.</summary>
 public sealed class TouchStick : UiControl
 {
     /// <summary>A resting thumb is never quite in the middle.</summary>

@@ -14,8 +14,11 @@ public sealed class ImageLocalization : LocalizedView
     public List<LanguageSprite> languageSprites = [];
     public Sprite? defaultSprite;
 
-    public void UpdateView() =>
-        image.Sprite = languageSprites.Find(entry => entry.Language == LocalizationManager.GetLanguage())?.Sprite ?? defaultSprite;
+    public void UpdateView()
+    {
+        var language = LocalizationManager.GetLanguage();
+        image.Sprite = languageSprites.Find(entry => entry.Language == language)?.Sprite ?? defaultSprite;
+    }
 
     protected override void Refresh() => UpdateView();
 }

@@ -1,6 +1,6 @@
 namespace Emberwatch.Toolkit.Waypoints;
 
-/// <summary>Shows an arrow while a marker is pinned. The arrow's +X faces the screen's centre, so draw it pointing left.</summary>
+/// <summary>Shows an arrow while a marker is pinned. Its +X faces the screen's centre, so draw it pointing left.</summary>
 public sealed class WaypointDirectionIndicator : Component
 {
     public required Waypoint waypoint;

@@ -13,7 +13,12 @@ public sealed class PlacementTests : EngineTest
     {
         var rect = UiRect.Sized(0, 0);
         var grid = SpawnCanvas(canvas => canvas.Grid(rect, new Vector2(100, 50), spacing: 0));
-        grid.Add(new GridLayoutCellXZExpander { changeCellHeightToFitAllInside = true, rowsCount = rows, keepCellsSquare = square });
+        grid.Add(new GridLayoutCellXZExpander
+        {
+            changeCellHeightToFitAllInside = true,
+            rowsCount = rows,
+            keepCellsSquare = square,
+        });
         Step();
 
         rect.Size = new Vector2(630, 300);

@@ -11,7 +11,8 @@ public sealed class WaypointTests : EngineTest
         var graphics = root.Element("Graphics");
         var waypoint = root.Add(new Waypoint { waypointGraphics = graphics });
         root.Add(new WaypointHideWithDistance { waypoint = waypoint, maxDistance = 100 });
-        root.Add(new WaypointDirectionIndicator { waypoint = waypoint, directionIndicator = graphics.Element("Arrow").Transform });
+        var arrow = graphics.Element("Arrow").Transform;
+        root.Add(new WaypointDirectionIndicator { waypoint = waypoint, directionIndicator = arrow });
         return waypoint;
     });
 
@@ -34,7 +35,7 @@ public sealed class WaypointTests : EngineTest
     [InlineData(-1, 0, -10, 40, 360, true)] // behind and to the left: projected inside the screen, on the right
     [InlineData(0, 0, -10, 40, 360, true)]
     [InlineData(3, 0, 0, 1240, 360, true)]  // level with the camera
-    public void A_marker_sits_on_its_target_or_on_the_border_toward_it(float x, float y, float z, float atX, float atY, bool pinned)
+    public void A_marker_sits_on_its_target_or_the_border_toward_it(float x, float y, float z, float atX, float atY, bool pinned)
     {
         _home.Transform.Position = new Vector3(x, y, z);
         Step();

@@ -14,7 +14,7 @@ public sealed class Painter
     private Painter(int width, int height, float pixelsPerUnit) =>
         (_premultiplied, _width, _height, _pixelsPerUnit) = (new Vector4[width * height], width, height, pixelsPerUnit);
 
-    /// <summary>A sprite that is painted when first drawn. Its size and its unstretched border are in the shapes' units.</summary>
+    /// <summary>A sprite painted when first drawn. Its size and its unstretched border are in the shapes' units.</summary>
     public static Sprite Sprite(string name, Vector2 size, Action<Painter> paint, float border = 0, float pixelsPerUnit = 2)
     {
         var (width, height) = ((int)(size.X * pixelsPerUnit), (int)(size.Y * pixelsPerUnit));
