@@ -13,7 +13,8 @@ public sealed class InventoryItemTransformController : Component
         disableLocalRotation ? Vector3.Zero : item.InHandLocalEulerAngles, ScaleInHand(item));
 
     public void PoseAtDropPoint(ItemBase item) =>
-        Pose(item.Transform, null, dropItemPositionTransform.Position, dropItemPositionTransform.EulerAngles, 1 / ScaleInHand(item));
+        Pose(item.Transform, null, dropItemPositionTransform.Position, dropItemPositionTransform.EulerAngles,
+            1 / ScaleInHand(item));
 
     private static float ScaleInHand(ItemBase item) => item.UseScaleMultiplier ? item.InHandScaleMultiplier : 1;
 

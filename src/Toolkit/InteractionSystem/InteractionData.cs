@@ -2,5 +2,5 @@ using Emberwatch.Toolkit.Inventory;
 
 namespace Emberwatch.Toolkit.InteractionSystem;
 
-/// <summary>What one interaction is done with: the held item, and for a hold that acts every frame the pointer's movement.</summary>
+/// <summary>What one interaction is done with: the held item, and the pointer's movement during a running hold.</summary>
 public readonly record struct InteractionData(ItemInstance? InteractionItemInstance, Vector3 MouseDelta = default);

@@ -60,7 +60,8 @@ public class Interactive : AToggleableEnabled
 
     public bool RequiresThisType(InteractionItemType interactionItemType) => requiredItemTypes.Contains(interactionItemType);
 
-    public void SetRequiresItemToInteract(bool requiresItemToInteractValue) => requiresItemToInteract = requiresItemToInteractValue;
+    public void SetRequiresItemToInteract(bool requiresItemToInteractValue) =>
+        requiresItemToInteract = requiresItemToInteractValue;
 
     public void SetRequiredType(InteractionItemType? requiredItems, bool setRequiresItemToInteract) =>
         SetRequiredTypes(requiredItems is null ? [] : [requiredItems], setRequiresItemToInteract);

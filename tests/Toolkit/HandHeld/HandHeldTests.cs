@@ -97,7 +97,9 @@ public sealed class HandHeldTests : EngineTest
     {
         var (inside, outside, journal) = (Ore(new Vector3(0, 0, 9)), Ore(Vector3.One), new Journal());
         Ore(new Vector3(1, 0, 10));
-        var cart = Place(new TrainBag { expectedBodiesInside = [inside.Get<PhysicsBody>()!, outside.Get<PhysicsBody>()!] }, new Vector3(0, 0, 10));
+        var cart = Place(
+            new TrainBag { expectedBodiesInside = [inside.Get<PhysicsBody>()!, outside.Get<PhysicsBody>()!] },
+            new Vector3(0, 0, 10));
         cart.SceneObject.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(4) });
         cart.OnDetectedBodiesCountChangedToEvent += count => journal.Add($"{count}");
         cart.onFilled.Add(() => journal.Add("full"));
@@ -133,14 +135,23 @@ public sealed class HandHeldTests : EngineTest
     }
 
     private static InventoryItemHandlerDefault AddHandler(SceneObject owner) =>
-        owner.Add(new InventoryItemHandlerDefault { itemsParentTransform = owner.Transform, itemsParentTransformExample = owner.Transform });
+        owner.Add(new InventoryItemHandlerDefault
+        {
+            itemsParentTransform = owner.Transform,
+            itemsParentTransformExample = owner.Transform,
+        });
 
     private static ItemBase Ore(Vector3 position) => Spawn(
         root =>
         {
             root.Add(new PhysicsBody { UseGravity = false });
             root.Add(new ItemPhysics { colliders = [root.Add(new SphereCollider { Radius = 0.2f })] });
-            return root.Add(new ItemBase { inHandLocalPosition = Vector3.UnitY, useScaleMultiplier = true, inHandScaleMultiplier = 0.5f });
+            return root.Add(new ItemBase
+            {
+                inHandLocalPosition = Vector3.UnitY,
+                useScaleMultiplier = true,
+                inHandScaleMultiplier = 0.5f,
+            });
         },
         position);
 }

@@ -63,7 +63,11 @@ public sealed class DoorTests : EngineTest
 
     private DefaultDoor Hang(string name)
     {
-        var door = Spawn(root => root.Add(new DefaultDoor { rotationTarget = root.Transform, interactive = root.Add(new Interactive()) }));
+        var door = Spawn(root => root.Add(new DefaultDoor
+        {
+            rotationTarget = root.Transform,
+            interactive = root.Add(new Interactive()),
+        }));
         door.OnSetOpened += isOpen => _journal.Add($"{name}:{isOpen}");
         door.OnRotationFinished += () => _journal.Add($"{name}:still");
         Step();

@@ -31,12 +31,23 @@ public sealed class InteractionTests : InventoryTest
         {
             selectedVolumeController = Hand,
             playerCrosshair = Place(
-                new PlayerCrosshair { rayCastSettings = new() { originTransform = eye, distance = 3, layerMask = LayerMask.All } }),
+                new PlayerCrosshair
+                {
+                    rayCastSettings = new() { originTransform = eye, distance = 3, layerMask = LayerMask.All },
+                }),
             interactionSwitch = Place(new AToggleableEnabled()),
         });
-        Place(new InteractionsHandleMediator { input = Place(new InteractionInput { interactKey = Key.E }), interactionPossibilityProvider = _provider });
+        Place(new InteractionsHandleMediator
+        {
+            input = Place(new InteractionInput { interactKey = Key.E }),
+            interactionPossibilityProvider = _provider,
+        });
         _prompt = Place(new Blank()).SceneObject;
-        Place(new InteractionPossibilityVisualizer { interactionPossibilityProvider = _provider, interactionIndicator = _prompt });
+        Place(new InteractionPossibilityVisualizer
+        {
+            interactionPossibilityProvider = _provider,
+            interactionIndicator = _prompt,
+        });
         _ring = Place(new UiImage());
         Place(new BaseInteranctionHandlerWithProgressVisualizer
         {
@@ -99,7 +110,11 @@ public sealed class InteractionTests : InventoryTest
     [InlineData(7, 1, 0)]   // too slow
     public void Fast_taps_add_up_against_the_decline(int taps, float pause, int interactions)
     {
-        Face(new Interactive { interactionType = InteractionType.MultipleFastClicks, multipleFastClicksSettings = new(1, 0.4f, 0.5f) });
+        Face(new Interactive
+        {
+            interactionType = InteractionType.MultipleFastClicks,
+            multipleFastClicksSettings = new(1, 0.4f, 0.5f),
+        });
         for (var i = 0; i < taps; i++)
         {
             Tap(Key.E);
@@ -129,7 +144,11 @@ public sealed class InteractionTests : InventoryTest
     [InlineData(false, true, 0)]
     public void A_running_hold_outlasts_looking_away_unless_the_target_objects_or_goes(bool mustPoint, bool destroyed, int frames)
     {
-        var target = Face(new Interactive { interactionType = InteractionType.HoldToInteract, shouldAlwaysPointedToInteract = mustPoint });
+        var target = Face(new Interactive
+        {
+            interactionType = InteractionType.HoldToInteract,
+            shouldAlwaysPointedToInteract = mustPoint,
+        });
         InputFeed.Press(Key.E);
         Step();
         target.Transform.Position = -Ahead;

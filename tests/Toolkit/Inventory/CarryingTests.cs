@@ -46,7 +46,11 @@ public sealed class CarryingTests : InventoryTest
         SpawnPlayer("wood:5 wood:2 -");
         Place(new MobileInputMediator());
         Place(new SelectedVolumeActionsInput { selectedVolumeController = Hand, throwKey = Key.Q });
-        var hint = Spawn(root => root.Add(new ThrowItemPossibleIndicator { selectedVolumeController = Hand, indicator = root.Child("Q") }));
+        var hint = Spawn(root => root.Add(new ThrowItemPossibleIndicator
+        {
+            selectedVolumeController = Hand,
+            indicator = root.Child("Q"),
+        }));
 
         Tap(Key.Q);
         Assert.Equal("wood:5 wood:1 -", Show(Carried.GetModel));
@@ -67,7 +71,12 @@ public sealed class CarryingTests : InventoryTest
     public void The_wheel_steps_round_the_slots(bool inverted, float notches, string held)
     {
         SpawnPlayer("wood:1 - -");
-        Place(new SelectedVolumeActionsInput { selectedVolumeController = Hand, scrollInventories = [Carried], invertScrollDirection = inverted });
+        Place(new SelectedVolumeActionsInput
+        {
+            selectedVolumeController = Hand,
+            scrollInventories = [Carried],
+            invertScrollDirection = inverted,
+        });
         var journal = new Journal();
         for (var i = 0; i < 3; i++)
         {
@@ -85,7 +94,9 @@ public sealed class CarryingTests : InventoryTest
         var size = new IntContainer { value = 9 };
         SpawnPlayer(inventory => (inventory.dynamicSizeContainer, inventory._testItems) = (size, [new(Wood, 5), new(Flask)]));
         var views = Carried._view!.GetSlots;
-        Assert.Equal(["5|", "|4/10", "-"], views.Select(view => view._itemBlock.IsActive ? $"{view._itemCountText.Text}|{view._itemDataText.Text}" : "-"));
+        Assert.Equal(
+            ["5|", "|4/10", "-"],
+            views.Select(view => view._itemBlock.IsActive ? $"{view._itemCountText.Text}|{view._itemDataText.Text}" : "-"));
 
         size.SetValue(5);
         Step();
@@ -104,11 +115,19 @@ public sealed class CarryingTests : InventoryTest
             StackSize = 3,
             Extensions = [new HealingItemConfigExtension()],
             HandViewTemplate = new("Eggs", root => root.Add(
-                new CrateItem3dView { LocalPosition = Vector3.One, singleItemView = [root.Child("1"), root.Child("2"), root.Child("3")] })),
+                new CrateItem3dView
+                {
+                    LocalPosition = Vector3.One,
+                    singleItemView = [root.Child("1"), root.Child("2"), root.Child("3")],
+                })),
         };
         SpawnPlayer(inventory => inventory._testItems = [new(eggs, 4), new(Wood)]);
         var panel = Spawn(root => root.Add(
-            new ExtensionSpecificUi<HealingItemConfigExtension> { selectedVolumeController = Hand, uiObjects = [root.Child("Heal")] }));
+            new ExtensionSpecificUi<HealingItemConfigExtension>
+            {
+                selectedVolumeController = Hand,
+                uiObjects = [root.Child("Heal")],
+            }));
         var model = (CrateItem3dView)PlayerData.CurrentItem3DView!.CurrentView!;
         Assert.Equal(Vector3.One, model.Transform.LocalPosition);
 

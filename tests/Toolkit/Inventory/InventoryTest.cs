@@ -20,14 +20,19 @@ public abstract class InventoryTest : EngineTest
 
     protected static readonly ItemConfig Wood = new() { ID = "wood", StackSize = 8 };
     protected static readonly ItemConfig Stone = new() { ID = "stone", StackSize = 3 };
-    protected static readonly ItemConfig Flask = new WaterContainerConfig { ID = "flask", StackSize = 1, MaxWaterCapacity = 10, InitialWater = 4 };
+    protected static readonly ItemConfig Flask =
+        new WaterContainerConfig { ID = "flask", StackSize = 1, MaxWaterCapacity = 10, InitialWater = 4 };
     protected static readonly ItemConfig Bag = new ItemsContainerItemConfig { ID = "bag", StackSize = 1, ItemsCapacity = 2 };
 
     private static readonly Template<SlotView> Slot = new("Slot", root =>
     {
         root.Add(UiRect.Sized(60, 60));
         var block = root.Child("Item");
-        root.Add(new SelectableInventorySlotView { slotButton = root.Add(new UiButton()), showIfSelected = [root.Child("Held")] });
+        root.Add(new SelectableInventorySlotView
+        {
+            slotButton = root.Add(new UiButton()),
+            showIfSelected = [root.Child("Held")],
+        });
         return root.Add(new SlotView
         {
             _itemBlock = block,
@@ -48,7 +53,8 @@ public abstract class InventoryTest : EngineTest
     /// <summary>Slots as text: "wood:3 - stone:1".</summary>
     protected static string Show(InventoryModel model) => string.Join(' ', model.Slots.Select(slot => Show(slot.ItemsVolume)));
 
-    protected static string Show(ItemsVolume? stack) => stack is { IsEmpty: false } ? $"{stack.ItemInstance.Config.ID}:{stack.Count}" : "-";
+    protected static string Show(ItemsVolume? stack) =>
+        stack is { IsEmpty: false } ? $"{stack.ItemInstance.Config.ID}:{stack.Count}" : "-";
 
     protected static ItemsVolume Stack(string text) =>
         text.Split(':') is [var id, var count] ? new(ItemConfigLocator.GetForId(id)!.CreateInstance(), int.Parse(count)) : new();
@@ -84,12 +90,28 @@ public abstract class InventoryTest : EngineTest
     protected void SpawnPlayer(Action<InventoryPresenter> tune) => SpawnCanvas(root =>
     {
         var dropPoint = root.Child("Drop point", new Vector3(0, 1, 2)).Transform;
-        var dropper = root.Add(new InventoryItemsDropper { dropPosition = dropPoint, itemThrowDirection = dropPoint, itemThrowForce = 6 });
+        var dropper = root.Add(new InventoryItemsDropper
+        {
+            dropPosition = dropPoint,
+            itemThrowDirection = dropPoint,
+            itemThrowForce = 6,
+        });
         var hotbar = AddSlots(root, y: -200);
-        var inventory = root.Add(new InventoryPresenter { itemsDropper = dropper, _view = hotbar, _inventorySize = 3, saveKey = InventoryKey });
+        var inventory = root.Add(new InventoryPresenter
+        {
+            itemsDropper = dropper,
+            _view = hotbar,
+            _inventorySize = 3,
+            saveKey = InventoryKey,
+        });
         tune(inventory);
         var hand = root.Add(new SelectedVolumeController { inventoryPresenter = inventory });
-        root.Add(new SelectableInventoryView { inventoryPresenter = inventory, selectedVolumeController = hand, inventoryView = hotbar });
+        root.Add(new SelectableInventoryView
+        {
+            inventoryPresenter = inventory,
+            selectedVolumeController = hand,
+            inventoryView = hotbar,
+        });
         root.Add(new WorldItemsSaveLoad { saveKey = WorldKey });
 
         var panel = AddSlots(root, y: 200);
@@ -100,8 +122,17 @@ public abstract class InventoryTest : EngineTest
             inventoryPresenter = inventory,
             selectedVolumeController = hand,
             containersManager = root.Add(
-                new ContainersManager { containersManagerView = panelView, currentContainerView = panel, playerInventory = inventory }),
-            currentItem3DView = root.Add(new CurrentItem3DView { selectedVolumeController = hand, currentItemModelParent = dropPoint }),
+                new ContainersManager
+                {
+                    containersManagerView = panelView,
+                    currentContainerView = panel,
+                    playerInventory = inventory,
+                }),
+            currentItem3DView = root.Add(new CurrentItem3DView
+            {
+                selectedVolumeController = hand,
+                currentItemModelParent = dropPoint,
+            }),
         });
     });
 
@@ -138,6 +169,9 @@ public abstract class InventoryTest : EngineTest
         var row = canvas.Child("Slots");
         row.Add(UiRect.At(Anchor.Centre, 0, y, 600, 60));
         row.Add(new UiStackLayout());
-        return row.Add(new InventoryView { slotsProvider = row.Add(new SlotViewsProvider { slotTemplate = Slot, slotsParent = row.Transform }) });
+        return row.Add(new InventoryView
+        {
+            slotsProvider = row.Add(new SlotViewsProvider { slotTemplate = Slot, slotsParent = row.Transform }),
+        });
     }
 }

@@ -132,7 +132,8 @@ public sealed class SaveTests : InventoryTest
 
     private static string Entry(string count, string item) => $$"""{"Count":{{count}},"InstanceData":{{Quote(item)}}}""";
 
-    private static string Slots(string count, params string[] entries) => $$"""{"slotsCount":{{count}},"slotsData":{{List(entries)}}}""";
+    private static string Slots(string count, params string[] entries) =>
+        $$"""{"slotsCount":{{count}},"slotsData":{{List(entries)}}}""";
 
     private static string Lies(string item, string position) =>
         $$$"""{"InstanceData":{{{Quote(item)}}},"Position":{{{position}}},"Rotation":{"x":0,"y":0,"z":0}}""";

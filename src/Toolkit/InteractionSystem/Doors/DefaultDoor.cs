@@ -66,7 +66,8 @@ public sealed class DefaultDoor : InteractiveDoor
         _isRotating = true;
         while (rotationTarget.LocalRotation != target)
         {
-            rotationTarget.LocalRotation = Rotations.RotateTowards(rotationTarget.LocalRotation, target, rotateSpeed * Time.Delta);
+            var step = rotateSpeed * Time.Delta;
+            rotationTarget.LocalRotation = Rotations.RotateTowards(rotationTarget.LocalRotation, target, step);
             yield return Wait.NextFrame;
         }
 

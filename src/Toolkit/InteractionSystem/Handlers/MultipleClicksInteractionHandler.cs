@@ -24,7 +24,9 @@ public sealed class MultipleClicksInteractionHandler : BaseInteractionHandlerWit
     }
 
     public override float GetCurrentProgress() =>
-        _lastInteractionTarget.IsPresent() ? Share(_clicksValue, _lastInteractionTarget.multipleFastClicksSettings.valueRequired) : 0;
+        _lastInteractionTarget.IsPresent()
+            ? Share(_clicksValue, _lastInteractionTarget.multipleFastClicksSettings.valueRequired)
+            : 0;
 
     public void ResetHandleData(Interactive? interactive) =>
         (_lastInteractionTarget, _clicksValue, _interactionCalled) = (interactive, 0, false);

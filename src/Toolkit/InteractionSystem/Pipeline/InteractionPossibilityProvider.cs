@@ -46,7 +46,8 @@ public sealed class InteractionPossibilityProvider : Component
     private void UpdateData()
     {
         _dataUpdated = true;
-        _interactive = interactionSwitch.IsEnabled ? playerCrosshair.GetReachablePointedAtObject?.GetInParent<Interactive>() : null;
+        var pointed = interactionSwitch.IsEnabled ? playerCrosshair.GetReachablePointedAtObject : null;
+        _interactive = pointed?.GetInParent<Interactive>();
         _canInteract = _interactive is { InteractionsEnabled: true }
             && (!_interactive.requiresItemToInteract || HoldsItemFor(_interactive));
     }

@@ -43,7 +43,8 @@ public sealed class InteractionsHandleMediator : Component
     };
 
     private bool IsLost(Interactive target) =>
-        target.shouldAlwaysPointedToInteract && !(interactionPossibilityProvider.CanInteract(out var pointed) && pointed == target);
+        target.shouldAlwaysPointedToInteract
+        && !(interactionPossibilityProvider.CanInteract(out var pointed) && pointed == target);
 
     private void StartHandling()
     {

@@ -34,7 +34,8 @@ public sealed class PlayerCrosshair : Component
 
     protected override void Update()
     {
-        var found = PhysicsWorld.Raycast(rayCastSettings.GetRay(), out var hit, float.PositiveInfinity, rayCastSettings.GetLayerMask);
+        var ray = rayCastSettings.GetRay();
+        var found = PhysicsWorld.Raycast(ray, out var hit, float.PositiveInfinity, rayCastSettings.GetLayerMask);
         GetPointedAtPosition = found ? hit.Point : Vector3.Zero;
         GetPointedAtObject = found ? hit.Collider.SceneObject : null;
         GetReachablePointedAtObject = hit.Distance <= rayCastSettings.GetDistance ? GetPointedAtObject : null;

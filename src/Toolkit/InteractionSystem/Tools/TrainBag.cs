@@ -20,7 +20,8 @@ public sealed class TrainBag : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.TryGet(out PhysicsBody? body) || !expectedBodiesInside.Contains(body) || _detectedBodies.Contains(body)) return;
+        if (!other.TryGet(out PhysicsBody? body) || !expectedBodiesInside.Contains(body)) return;
+        if (_detectedBodies.Contains(body)) return;
         if (body.TryGet(out ICollidersDisableEvent? colliders)) colliders.OnCollidersDisableObjectEvent += TryUnregister;
         _detectedBodies.Add(body);
         AnnounceCount();

@@ -7,7 +7,8 @@ public abstract class HeldItemPanel : HeldItemDisplay
 {
     public List<SceneObject> uiObjects = [];
 
-    public void UpdateUi() => StaticFunctions.SetActive(uiObjects, selectedVolumeController.HeldItem is { } item && IsShownFor(item));
+    public void UpdateUi() =>
+        StaticFunctions.SetActive(uiObjects, selectedVolumeController.HeldItem is { } item && IsShownFor(item));
 
     protected abstract bool IsShownFor(ItemInstance heldItem);
 

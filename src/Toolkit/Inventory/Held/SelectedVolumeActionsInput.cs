@@ -34,7 +34,8 @@ public sealed class SelectedVolumeActionsInput : Component
     }
 
     public bool TryGetInventoryOfSelectedVolume(
-        [NotNullWhen(true)] out InventoryPresenter? inventoryPresenter, [NotNullWhen(true)] out InventorySlotData? inventorySlotData)
+        [NotNullWhen(true)] out InventoryPresenter? inventoryPresenter,
+        [NotNullWhen(true)] out InventorySlotData? inventorySlotData)
     {
         foreach (var inventory in scrollInventories)
         {

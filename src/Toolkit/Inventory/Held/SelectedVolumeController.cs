@@ -1,6 +1,6 @@
 namespace Emberwatch.Toolkit.Inventory;
 
-/// <summary>The stack that the player holds. It is a slot's own stack object, so it stays held while its content changes.</summary>
+/// <summary>The stack that the player holds: a slot's own stack object, which stays held while its content changes.</summary>
 public sealed class SelectedVolumeController : Component
 {
     public required InventoryPresenter inventoryPresenter;
@@ -42,6 +42,7 @@ public sealed class SelectedVolumeController : Component
 
     private void DropOne(bool withThrow)
     {
-        if (GetCurrentVolume is { ItemInstance.Config.ForbidBeingDropped: false } held) inventoryPresenter.DropOne(held, withThrow);
+        if (GetCurrentVolume is not { ItemInstance.Config.ForbidBeingDropped: false } held) return;
+        inventoryPresenter.DropOne(held, withThrow);
     }
 }

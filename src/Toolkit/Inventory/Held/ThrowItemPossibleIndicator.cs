@@ -6,7 +6,8 @@ public sealed class ThrowItemPossibleIndicator : HeldItemDisplay
     public required SceneObject indicator;
 
     public void UpdateIndicator() => indicator.SetActive(
-        HeldConfig is { ForbidBeingDropped: false } config && selectedVolumeController.GetOperationsInventory.ContainsItem(config));
+        HeldConfig is { ForbidBeingDropped: false } config
+        && selectedVolumeController.GetOperationsInventory.ContainsItem(config));
 
     protected override void Redraw() => UpdateIndicator();
 }

@@ -141,7 +141,7 @@ public sealed class ItemsVolume
         if (string.IsNullOrWhiteSpace(data)) return;
         Clear();
         if (ItemsVolumeSaveData.Parse(data) is not { Count: > 0 } saved) return;
-        if (ItemInstance.InstanceFromSaveData(saved.InstanceData) is { } instance) (ItemInstance, Count) = (instance, saved.Count);
+        if (ItemInstance.InstanceFromSaveData(saved.InstanceData) is { } item) (ItemInstance, Count) = (item, saved.Count);
     }
 
     public override string ToString() => $"Item {ItemInstance} ({Count}) | IsEmpty: {IsEmpty} | IsFull: {IsFull}";

@@ -26,7 +26,9 @@ public sealed record ItemsVolumeSaveData(int Count, string? InstanceData)
     public static ItemsVolumeSaveData? Parse(string? text)
     {
         var json = SaveJson.Parse(text);
-        return json.Member(nameof(Count)).AsInteger() is { } count ? new(count, json.Member(nameof(InstanceData)).AsText()) : null;
+        return json.Member(nameof(Count)).AsInteger() is { } count
+            ? new(count, json.Member(nameof(InstanceData)).AsText())
+            : null;
     }
 
     public string ToJson() => SaveJson.WriteObject(json =>

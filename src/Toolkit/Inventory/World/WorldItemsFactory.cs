@@ -31,7 +31,8 @@ public static class WorldItemsFactory
         CreateFor(itemInstance, position, Rotations.Euler(rotation), defaultTemplate);
 
     public static WorldItemObject? CreateFromSaveData(WorldItemSaveData saveData) =>
-        saveData.Position.Length() <= FarthestSavedPosition && ItemInstance.InstanceFromSaveData(saveData.InstanceData) is { } item
+        saveData.Position.Length() <= FarthestSavedPosition
+        && ItemInstance.InstanceFromSaveData(saveData.InstanceData) is { } item
             ? CreateFor(item, saveData.Position, saveData.Rotation)
             : null;
 
