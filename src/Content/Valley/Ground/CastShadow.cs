@@ -122,8 +122,8 @@ internal sealed class CastShadow
     private static float Darkness(Silhouette shape, float x, float y)
     {
         if (shape == Silhouette.Mound) return Oval(0.5f, 1, 0.5f, 0.6f);
-        var trunk =
-            MathF.Max(Oval(0.11f, 0.5f, 0.11f, 0.1f), y is > 0.11f and < 0.6f ? Scalars.SmoothStep(0.16f, 0.03f, MathF.Abs(x)) : 0);
+        var stem = y is > 0.11f and < 0.6f ? Scalars.SmoothStep(0.16f, 0.03f, MathF.Abs(x)) : 0;
+        var trunk = MathF.Max(stem, Oval(0.11f, 0.5f, 0.11f, 0.1f));
         var dapple = Noise.Smooth(new Vector2(x, y * 3), 0.24f, 35);
         if (shape == Silhouette.Crown)
             return MathF.Max(trunk * 0.8f, Oval(0.66f, 0.9f + 0.2f * dapple, 0.33f, 0.65f) * (0.8f + 0.25f * dapple));

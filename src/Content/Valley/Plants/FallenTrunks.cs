@@ -1,4 +1,5 @@
 using Emberwatch.Content.Modelling;
+using Emberwatch.Content.Valley.Ground;
 using Emberwatch.Content.Valley.Map;
 
 namespace Emberwatch.Content.Valley.Plants;
@@ -33,19 +34,17 @@ internal static class FallenTrunks
     {
         var mesh = new MeshBuilder(variety);
         var butt = new Vector3(0, 0.2f, -HalfLength);
-        mesh.Tube(
-            [(butt, Radius * 1.35f), (butt + Vector3.UnitZ * 0.5f, Radius), (new(0.08f, 0.18f, 0.4f), Radius),
-            (new(0, 0.14f, HalfLength), 0.24f)],
-            Palette.Bark, 7, Palette.Wood);
+        var (bend, top) = (new Vector3(0.08f, 0.18f, 0.4f), new Vector3(0, 0.14f, HalfLength));
+        var inward = Vector3.UnitZ * 0.4f;
+        mesh.Tube([(butt, Radius * 1.35f), (butt + inward, Radius), (bend, Radius), (top, 0.24f)], Palette.Bark, 7, Palette.Wood);
         for (var i = 0; i < 3; i++)
         {
             var fork = new Vector3(0, 0.25f, i * 0.8f - 0.4f);
-            mesh.Prism(fork, fork + new Vector3(mesh.Range(-0.6f, 0.6f), mesh.Range(0.45f, 0.8f), 0.3f), 0.08f, Palette.Bark, 4,
-                0.03f);
-            mesh.Cone(butt + mesh.Jitter(0.18f) + Vector3.UnitZ * 0.2f, butt + mesh.Jitter(0.25f) - Vector3.UnitZ * 0.4f, 0.16f,
-                Palette.Wood, 3);
+            var branch = new Vector3(mesh.Range(-0.6f, 0.6f), mesh.Range(0.45f, 0.8f), 0.3f);
+            mesh.Prism(fork, fork + branch, 0.08f, Palette.Bark, 4, 0.03f);
+            mesh.Cone(butt + mesh.Jitter(0.18f) + inward / 2, butt + mesh.Jitter(0.25f) - inward, 0.16f, Palette.Wood, 3);
         }
 
-        return Ground.Rocks.Weathered(mesh);
+        return Rocks.Weathered(mesh);
     }
 }

@@ -22,8 +22,8 @@ internal static class Tufts
     public static readonly Mesh Grit = new MeshBuilder().Repeat(3, (mesh, _) =>
     {
         var foot = mesh.Jitter(0.3f).WithY(-0.01f);
-        mesh.Cone(foot, foot + Vector3.UnitY * 0.055f, mesh.Range(0.06f, 0.11f), Color.Lerp(Palette.Stone, Palette.Wood, 0.35f),
-            4);
+        var color = Color.Lerp(Palette.Stone, Palette.Wood, 0.45f);
+        mesh.Cone(foot, foot + Vector3.UnitY * 0.05f, mesh.Range(0.06f, 0.11f), color, 4);
     }).Build();
 
     public static Mesh Leafy(this MeshBuilder builder)

@@ -40,7 +40,7 @@ void main()
 #endif
 
     float squaredDistance = dot(fromEye, fromEye);
-    float thickness = clamp(1.12 - fromEye.y * 0.03, 0.3, 1.0); // mist lies low, and the heights stand out of it
+    float thickness = clamp(1.12 - fromEye.y * 0.033, 0.24, 1.0); // mist lies low, and the heights stand out of it
     color.rgb = mix(fog.rgb * fade.z, color.rgb, exp2(fog.a * squaredDistance * thickness));
     color.a *= clamp(fade.x + fade.y * squaredDistance, 0.0, 1.0);
     pixel = vec4(color.rgb * color.a, color.a * fade.z);
