@@ -38,7 +38,8 @@ internal sealed class CastShadow
         _centre = foot + Along * (_size.Y / 2 - behind);
         ReadOnlySpan<Vector3> frame = [FrameCorner(-1, -1), FrameCorner(-1, 1), FrameCorner(1, 1), FrameCorner(1, -1)];
         var area = Bounds.Around(frame);
-        _near = new Mesh(new Bounds(area.Min - Vector3.UnitY, area.Max + Vector3.UnitY), () => Drape(area));
+        var slack = Vector3.UnitY * (_size.Y / 2);
+        _near = new Mesh(new Bounds(area.Min - slack, area.Max + slack), () => Drape(area));
         _far = ToMesh([.. frame], [0, 1, 2, 0, 2, 3], FarLift);
     }
 

@@ -69,10 +69,11 @@ internal static class Cliffs
     // It lies behind the barrier, and so needs no collider.
     private static void AddScree(MeshBuilder rock, float bearing)
     {
-        var (radius, height) = (rock.Range(0.9f, 2.2f), rock.Range(0.8f, 1.6f));
+        var (radius, height) = (rock.Range(1, 2.6f), rock.Range(0.6f, 1.1f));
+        var color = Color.Lerp(Palette.Slate, Palette.Stone, rock.Range(0.1f, 0.5f));
         var foot = Land.At(Compass.Point(bearing, Places.RimAt(bearing) - 1 + radius));
         rock.At(foot, new(0, rock.Range(0, 360), 0), new Vector3(radius), block => block.Lathe(
-            [(1.1f, -0.5f), (0.75f, height * 0.75f), (0, height)], Color.Lerp(Palette.Slate, Palette.Stone, 0.4f), 5, 0.2f));
+            [(1.1f, -0.5f), (0.95f, height * 0.3f), (0.5f, height * 0.85f), (0, height)], color, 5, 0.26f));
     }
 
     private static Vector3 Corner(int column, int row)

@@ -33,6 +33,7 @@ internal static class Rocks
 
         var crag =
             parent.Child("Crag", Places.Knoll.Centre.AtHeight(Places.Mine.Position.Y), new Vector3(0, Places.Knoll.Facing, 0));
+        new CastShadow(Silhouette.Mound, Places.Knoll.Centre, Places.Knoll.Radius, 8).AddTo(crag);
         rocks.Add(MakeSolid(crag, Crag));
         return rocks;
     }

@@ -19,6 +19,7 @@ public sealed class Gully(Vector2 centre)
         var across = Site.DistanceTo(point) + HalfWidth;
         if (across >= HalfWidth) return 0;
         var along = MathF.Abs(Vector2.Dot(point - Site.Centre, Site.Ahead));
-        return Depth * Scalars.InverseLerp(HalfWidth, 2.5f, across) * Scalars.SmoothStep(HalfLength, 5, along);
+        var floorEdge = 2.45f + 0.45f * Noise.Smooth(point, 2.5f, 9);
+        return Depth * Scalars.InverseLerp(HalfWidth, floorEdge, across) * Scalars.SmoothStep(HalfLength, 5, along);
     }
 }

@@ -33,7 +33,7 @@ public static class Paths
     private static List<Vector2> Route(Site site, params (float Bearing, float Distance)[] bends)
     {
         List<Vector2> knots = [.. bends.Select(bend => Compass.Point(bend.Bearing, bend.Distance))];
-        knots.Add(site.Point(0, site.Stretch + site.Radius * 0.6f));
+        knots.Add(site.Point(0, site.Stretch + site.Radius * (Places.Levelled.Contains(site) ? 0.15f : 0.7f)));
         List<Vector2> points = [];
         for (var i = 0; i < knots.Count - 1; i++)
         {

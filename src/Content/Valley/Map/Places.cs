@@ -18,7 +18,7 @@ public static class Places
     public static readonly Site Bog = FacingHome("Bog", 165, 97.5f, 13);
     public static readonly Site SecondCamp = FacingHome("Second camp", 52, 98, 10);
 
-    /// <summary>A level pad, 16 m wide and 26 m long: the way in is at +Z, and the knoll rises behind -Z.</summary>
+    /// <summary>A level pad, 16 m wide, from Z = 14 (the way in) back to Z = -12, where the crag stands.</summary>
     public static readonly Site Mine = new("Mine", Compass.Point(272, 97), 2, 10) { Stretch = 7 };
 
     public static readonly Site Tower = FacingHome("Tower", 6, 132, 8);

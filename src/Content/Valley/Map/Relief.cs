@@ -21,7 +21,8 @@ internal static class Relief
         {
             // Level for a whole cell past the edge, so that no sloping triangle reaches into the site.
             var distance = Pads[i].DistanceTo(point) - Land.Cell;
-            if (distance < 9) height = float.Lerp(PadHeights[i], height, Scalars.SmoothStep(0, 9, distance));
+            var bank = ReferenceEquals(Pads[i], Places.Tower) ? 20 : 9;
+            if (distance < bank) height = float.Lerp(PadHeights[i], height, Scalars.SmoothStep(0, bank, distance));
         }
 
         foreach (var gully in Gullies) height -= gully.DepthAt(point);

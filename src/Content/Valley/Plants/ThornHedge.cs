@@ -29,7 +29,7 @@ internal static class ThornHedge
             var bush = hedge.Child("Bramble", Land.At((from + to) / 2 + from.Normalized() * random.Between(-0.2f, 0.2f)));
             bush.Transform.LocalRotation = Rotations.Look(Land.At(to) - Land.At(from)) * Rotations.Yaw(180 * random.Next(2));
             bush.Transform.LocalScale = new Vector3(1, random.Between(0.85f, 1.2f), 1);
-            bush.Add(new MeshRenderer { Mesh = near, FarMesh = far, FarDistance = 34, IsStatic = true });
+            bush.Add(new MeshRenderer { Mesh = near, FarMesh = far, FarDistance = 30, IsStatic = true });
         }
 
         var wall = hedge.Child("Wall");
@@ -62,7 +62,17 @@ internal static class ThornHedge
         for (var i = 0; i < 2; i++)
             mesh.Blob(new(0, 0.8f, 1.5f * i - 0.75f), new(1.05f, mesh.Range(1.35f, 1.6f), 1.3f), Thicket, 0.18f, 6, 3);
         for (var i = 0; i < 6; i++) AddCane(mesh, side: i % 2 * 2 - 1, along: i * 0.5f - 1.25f);
+        for (var i = 0; i < 44; i++) AddLeaf(mesh, side: i % 2 * 2 - 1);
         return mesh.DarkenTowardGround(1.4f, 0.6f).Build();
+    }
+
+    private static void AddLeaf(MeshBuilder mesh, float side)
+    {
+        var (rise, reach) = MathF.SinCos(mesh.Range(-0.4f, 1.1f));
+        var place = new Vector3(side * reach * 1.08f, 0.8f + rise * 1.45f, mesh.Range(-1.5f, 1.5f));
+        var color = Color.Lerp(Palette.DarkMoss, mesh.Range(0, 1) < 0.2f ? Palette.Rust : Palette.Moss, mesh.Range(0.2f, 0.8f));
+        mesh.At(place, new(mesh.Range(-50, 0), side * 90 + mesh.Range(-35, 35), mesh.Range(-60, 60)), leaf =>
+            leaf.Face(color, new(0, 0.12f, 0), new(-0.11f, 0.02f, 0), new(0, -0.2f, 0), new(0.11f, 0.02f, 0)));
     }
 
     /// <summary>A cane that springs from the foot of the thicket and arches over it.</summary>
@@ -71,14 +81,14 @@ internal static class ThornHedge
         var (drift, top) = (mesh.Range(-0.75f, 0.75f), mesh.Range(2.3f, 2.9f));
         ReadOnlySpan<(Vector3 At, float Radius)> path =
         [
-            (new(side * 0.9f, -0.3f, along - drift), 0.085f),
-            (new(side * 1.28f, top * 0.4f, along), 0.07f),
-            (new(side * 0.85f, top * 0.85f, along + drift), 0.055f),
-            (new(0, top, along + drift * 1.7f), 0.04f),
+            (new(side * 0.9f, -0.3f, along - drift), 0.065f),
+            (new(side * 1.28f, top * 0.4f, along), 0.052f),
+            (new(side * 0.85f, top * 0.85f, along + drift), 0.042f),
+            (new(0, top, along + drift * 1.7f), 0.03f),
             (new(side * -0.7f, top * 0.9f, along + drift * 2.2f), 0),
         ];
         mesh.Tube(path, Cane, 3);
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 6; i++)
         {
             var foot = Vector3.Lerp(path[(i + 1) / 2].At, path[(i + 1) / 2 + 1].At, i % 2 == 0 ? 0.7f : 0.25f);
             var outward = (new Vector3(side * 0.5f, 0.3f, i % 2 * 2 - 1) + mesh.Jitter(0.5f)).Normalized();

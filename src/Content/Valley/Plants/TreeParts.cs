@@ -23,6 +23,7 @@ public sealed record TreeParts(
 
         stump.SetActive(false);
         stump.Show(model.Stump).Add(Post(model, StumpHeight));
+        stump.AddShadow(model.TrunkRadius * 2.4f);
         return new TreeParts(root, standing, trunk, stump, addShadow(standing));
     }
 
