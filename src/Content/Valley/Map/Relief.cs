@@ -6,6 +6,9 @@ internal static class Relief
     /// <summary>The height of the bog's pools.</summary>
     public const float WaterLevel = -2.2f;
 
+    /// <summary>Metres over which a levelled site runs out into the land round it.</summary>
+    private const float Bank = 10;
+
     private static readonly Site[] Pads = [.. Places.Levelled];
     private static readonly float[] PadHeights = [.. Pads.Select(site => site == Places.Home ? 0 : Rolling(site.Centre))];
     private static readonly Gully[] Gullies = [.. Places.Gullies];
@@ -21,8 +24,7 @@ internal static class Relief
         {
             // Level for a whole cell past the edge, so that no sloping triangle reaches into the site.
             var distance = Pads[i].DistanceTo(point) - Land.Cell;
-            var bank = ReferenceEquals(Pads[i], Places.Tower) ? 20 : 9;
-            if (distance < bank) height = float.Lerp(PadHeights[i], height, Scalars.SmoothStep(0, bank, distance));
+            if (distance < Bank) height = float.Lerp(PadHeights[i], height, Scalars.SmoothStep(0, Bank, distance));
         }
 
         foreach (var gully in Gullies) height -= gully.DepthAt(point);
@@ -45,7 +47,7 @@ internal static class Relief
         var fromHome = point.Length();
         var hills = 3.6f * Noise.Smooth(point, 52, 1) + 1.5f * Noise.Smooth(point, 21, 2);
         var bowl = 6 * Scalars.SmoothStep(95, 165, fromHome);
-        var rise = 8 * Scalars.SmoothStep(52, 6, Vector2.Distance(point, Places.Tower.Centre));
+        var rise = 6.5f * Scalars.SmoothStep(62, 18, Vector2.Distance(point, Places.Tower.Centre));
         return hills * Scalars.SmoothStep(0, 48, fromHome) + 0.24f * Noise.Smooth(point, 5, 3) + bowl + rise;
     }
 }
