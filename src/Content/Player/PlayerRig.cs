@@ -1,3 +1,4 @@
+using Emberwatch.Game.World;
 using Emberwatch.Toolkit.DevTools.Triggers;
 using Emberwatch.Toolkit.Player;
 
@@ -20,6 +21,9 @@ public sealed record PlayerRig(
     /// <summary>Degrees up or down.</summary>
     public const float PitchLimit = 88;
 
+    /// <summary>Metres. Tufts are too small to be missed beyond it, and too many to be drawn.</summary>
+    private const float UndergrowthReach = 32;
+
     public CharacterMotor Motor => Character.Motor;
 
     /// <summary>Builds the player facing +Z, under a parent that stands unturned at the origin.</summary>
@@ -32,6 +36,7 @@ public sealed record PlayerRig(
 
         var head = parent.Child("Player camera", character.CameraFollowPoint.Position);
         var camera = head.Add(new Camera { HandLayers = LayerMask.Of(Layers.Hand) });
+        head.Add(new CameraLayersCullingSetter { targetCamera = camera }).distances[Layers.Undergrowth] = UndergrowthReach;
         var view = head.Add(FirstPerson(camera));
         var hand = head.Child("Hand");
         hand.Layer = Layers.Hand;

@@ -19,7 +19,10 @@ public sealed class LandscapeTests : EngineTest
             var point = Compass.Point(random.NextSingle() * 360, MathF.Sqrt(random.NextSingle()) * 150);
             var hit = FirstFromAbove(point, LayerMask.Of(Layers.Ground));
             Near.Equal(Land.At(point), hit.Point, 0.01f);
-            Near.Equal(Land.NormalAt(point), hit.Normal, 0.01f);
+
+            // On the edge between two triangles, either's slope is right.
+            var slopes = Enumerable.Range(0, 8).Select(k => Land.NormalAt(point + Compass.Point(45 * k, 0.005f)));
+            Assert.Contains(slopes, normal => Vector3.Distance(normal, hit.Normal) < 0.002f);
         }
     }
 
@@ -60,7 +63,8 @@ public sealed class LandscapeTests : EngineTest
         {
             if (level > 0) _landscape.Hedges[level - 1].SetActive(false);
             Step(3);
-            var reached = sites.Where(site => NavMesh.FindPath(Places.Start.Position, site.Position, path) == NavPathStatus.Complete);
+            var reached =
+                sites.Where(site => NavMesh.FindPath(Places.Start.Position, site.Position, path) == NavPathStatus.Complete);
             Assert.Equal(sites.Where(site => Places.LevelOf(site.Position) <= level), reached);
         }
     }
@@ -96,7 +100,8 @@ public sealed class LandscapeTests : EngineTest
 
     private static RayHit FirstFromAbove(Vector2 point, LayerMask layers)
     {
-        Assert.True(PhysicsWorld.Raycast(new Ray(point.AtHeight(80), -Vector3.UnitY), out var hit, 100, layers), $"A hole at {point}");
+        Assert.True(PhysicsWorld.Raycast(new Ray(point.AtHeight(80), -Vector3.UnitY), out var hit, 100, layers),
+            $"A hole at {point}");
         return hit;
     }
 }

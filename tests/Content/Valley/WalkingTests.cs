@@ -1,3 +1,4 @@
+using Emberwatch.Content;
 using Emberwatch.Content.Valley.Map;
 using Emberwatch.Toolkit.Player;
 
@@ -24,6 +25,7 @@ public sealed class WalkingTests : ValleyTest
     {
         Near.Equal(new Vector3(0, 0, -8), _motor.Transform.Position, 0.05f);
         Assert.Equal(0, Heading, 0.1f);
+        Assert.InRange(Camera.Main!.LayerCullDistances[Layers.Undergrowth], 20, 40);
     }
 
     [Fact]
