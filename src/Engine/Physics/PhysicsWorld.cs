@@ -20,9 +20,9 @@ public static class PhysicsWorld
     public static void SetCollides(int layerA, int layerB, bool collides)
     {
         if (Matrix[layerA].Contains(layerB) == collides) return;
+        Simulation.Reenter(layerA);
         Matrix[layerA] = new LayerMask(Matrix[layerA].Bits ^ 1 << layerB);
         if (layerA != layerB) Matrix[layerB] = new LayerMask(Matrix[layerB].Bits ^ 1 << layerA);
-        Simulation.RefilterPairs();
     }
 
     public static LayerMask CollidingWith(int layer) => Matrix[layer];

@@ -159,6 +159,8 @@ internal sealed class FreeBody
     /// <summary>Follows the core over the step just taken, and puts the body back where that ran into something.</summary>
     private void UndoTunnelling()
     {
+        var touched = _sweptInto;
+        _sweptInto = null;
         if (_core is null) return;
         var core = _core.InWorld;
         var travel = core.Centre - _coreBeforeStep;
@@ -176,8 +178,14 @@ internal sealed class FreeBody
         if (hit.Collider is null) return;
         _solid.Position = (Vector3)_solid.Position - direction * (length - hit.Distance);
         if (Vector3.Dot(_solid.Velocity, hit.Normal) < 0) _solid.Velocity = Vectors.OnPlane(_solid.Velocity, hit.Normal);
-        if (hit.Collider != _sweptInto) Simulation.Calls.Add(Steps.OnCollisionEnter, _core.Collider, hit.Collider);
+        if (hit.Collider != touched && !IsTouching(hit.Collider)) Simulation.Calls.Add(Steps.OnCollisionEnter, _core.Collider, hit.Collider);
         _sweptInto = hit.Collider;
+    }
+
+    private bool IsTouching(Collider other)
+    {
+        var (mine, theirs) = (_core!.ShapeId, other.Shape!.ShapeId);
+        return Simulation.World.GetArbiter(mine, theirs, out _) || Simulation.World.GetArbiter(theirs, mine, out _);
     }
 
     private void OnBeginCollide(Arbiter arbiter)
@@ -188,7 +196,7 @@ internal sealed class FreeBody
         if (mine.Owner is null) (mine, other) = (other, mine);
         if (mine.Owner != this) return;
 
-        if (other.Collider != _sweptInto) Simulation.Calls.Add(Steps.OnCollisionEnter, mine.Collider, other.Collider);
-        _sweptInto = null;
+        var isReported = other.Collider == _sweptInto || mine.Collider == other.Owner?._sweptInto;
+        if (!isReported) Simulation.Calls.Add(Steps.OnCollisionEnter, mine.Collider, other.Collider);
     }
 }

@@ -42,11 +42,18 @@ internal static class Simulation
         World?.Dispose();
         World = new World { BroadPhaseFilter = new MeshContacts(), NarrowPhaseFilter = null };
         (Triggers, Calls, SolverTime) = (new TriggerWatch(), new ContactCalls(), TimeSpan.Zero);
-        RefilterPairs();
+        World.DynamicTree.Filter = static (first, second) => MayCollide((ColliderShape)first, (ColliderShape)second);
     }
 
-    public static void RefilterPairs() =>
-        World.DynamicTree.Filter = static (first, second) => MayCollide((ColliderShape)first, (ColliderShape)second);
+    /// <summary>Has the shapes of a layer enter anew, after a change in what they collide with.</summary>
+    public static void Reenter(int layer)
+    {
+        foreach (var shape in Shapes.Values.Where(shape => shape.Layer == layer).ToList())
+        {
+            shape.Leave();
+            shape.NoteChange();
+        }
+    }
 
     public static void Step()
     {
