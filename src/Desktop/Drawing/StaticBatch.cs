@@ -1,56 +1,64 @@
 namespace Emberwatch.Desktop.Drawing;
 
 /// <summary>
-/// The unmoving meshes of one area, layer and material, merged into one buffer. Each keeps its own stretch of it,
-/// so leaving out a felled tree, or one behind the player, costs no rebuilding.
+/// The unmoving meshes of one area, layer and material, merged. Each keeps its own stretch of the buffer, so leaving
+/// out a felled tree, or one behind the player, costs no rebuilding.
 /// </summary>
-internal sealed class StaticBatch(int layer, Material material) : IDisposable
+internal sealed class StaticBatch : IDisposable
 {
+    /// <summary>Metres past its last use at which a buffer is freed, so that pacing to and fro merges nothing.</summary>
+    private const float KeepMargin = 20;
+
     private readonly List<(MeshRenderer Renderer, Bounds Bounds)> _members = [];
     private readonly HashSet<MeshRenderer> _known = [];
+    private readonly int _layer;
+    private readonly Material _material;
 
-    // Most areas are only ever seen from afar, so each level of detail is merged when it is first needed.
-    private VertexBuffer? _near;
-    private VertexBuffer? _far;
+    // Every member's coarsest mesh, and the fine meshes of those that have two.
+    private readonly MergedMeshes _coarse;
+    private readonly MergedMeshes _fine;
     private Bounds _bounds;
+    private float _fineReach;
     private bool _hasGrown;
+
+    public StaticBatch(int layer, Material material)
+    {
+        (_layer, _material) = (layer, material);
+        _coarse = new MergedMeshes(_members, static member => member.FarMesh ?? member.Mesh);
+        _fine = new MergedMeshes(_members, static member => member.FarMesh is null ? null : member.Mesh);
+    }
 
     public void Add(MeshRenderer renderer, Bounds bounds)
     {
         if (!_known.Add(renderer)) return;
         _bounds = _members.Count == 0 ? bounds : _bounds.Union(bounds);
+        if (renderer.FarMesh is not null) _fineReach = MathF.Max(_fineReach, renderer.FarDistance);
         _members.Add((renderer, bounds));
         _hasGrown = true;
     }
 
     public void Enqueue(DrawQueue queue, View view)
     {
-        var reach = view.Reach(layer, material);
-        if (_bounds.DistanceTo(view.Eye) > reach || !view.Sees(_bounds)) return;
         if (_hasGrown) StartOver();
+        var (reach, nearest) = (view.Reach(_layer, _material), _bounds.DistanceTo(view.Eye));
+        if (nearest > _fineReach + KeepMargin) _fine.Dispose();
+        if (nearest > reach + KeepMargin) _coarse.Dispose();
+        if (nearest > reach || !view.Sees(_bounds)) return;
 
-        var (nearStart, farStart) = (0, 0);
-        foreach (var (renderer, bounds) in _members)
+        for (var i = 0; i < _members.Count; i++)
         {
-            var (nearCount, farCount) = (renderer.Mesh.Indices.Length, renderer.FarMesh?.Indices.Length ?? 0);
+            var (renderer, bounds) = _members[i];
             var distance = bounds.DistanceTo(view.Eye);
-            if (renderer.IsLive && queue.TryLook(bounds, distance, reach, layer, material, out var look))
-            {
-                var draw = renderer.IsFarAt(distance)
-                    ? new Draw(_far ??= Merge(static member => member.FarMesh), farStart, farCount, material, look)
-                    : new Draw(_near ??= Merge(static member => member.Mesh), nearStart, nearCount, material, look);
-                queue.Add(draw, distance);
-            }
-
-            (nearStart, farStart) = (nearStart + nearCount, farStart + farCount);
+            if (!renderer.IsLive || !queue.TryLook(bounds, distance, reach, _layer, _material, out var look)) continue;
+            var level = renderer.FarMesh is null || renderer.IsFarAt(distance) ? _coarse : _fine;
+            queue.Add(level.DrawOf(i, _material, look), distance);
         }
     }
 
     public void Dispose()
     {
-        _near?.Dispose();
-        _far?.Dispose();
-        (_near, _far) = (null, null);
+        _coarse.Dispose();
+        _fine.Dispose();
     }
 
     private void StartOver()
@@ -59,19 +67,5 @@ internal sealed class StaticBatch(int layer, Material material) : IDisposable
         _known.RemoveWhere(static renderer => renderer.IsDestroyed);
         _members.RemoveAll(static member => member.Renderer.IsDestroyed);
         _hasGrown = false;
-    }
-
-    private VertexBuffer Merge(Func<MeshRenderer, Mesh?> detail)
-    {
-        var parts = System.Buffers.ArrayPool<(Mesh, Matrix4x4)>.Shared.Rent(_members.Count);
-        var count = 0;
-        foreach (var (renderer, _) in _members)
-        {
-            if (detail(renderer) is { } mesh) parts[count++] = (mesh, renderer.Transform.Matrix);
-        }
-
-        var merged = new VertexBuffer(parts.AsSpan(0, count));
-        System.Buffers.ArrayPool<(Mesh, Matrix4x4)>.Shared.Return(parts, clearArray: true);
-        return merged;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -16,22 +17,29 @@ internal sealed unsafe class VertexBuffer : IDisposable
     /// <summary>Lays the meshes end to end, each moved by its matrix.</summary>
     public VertexBuffer(params ReadOnlySpan<(Mesh Mesh, Matrix4x4 Matrix)> parts)
     {
-        foreach (var part in parts) Count += part.Mesh.Indices.Length;
-        var vertices = (Vertex*)NativeMemory.Alloc((nuint)Count, (nuint)sizeof(Vertex));
-        var next = vertices;
+        var hasUvs = false;
+        foreach (var (mesh, _) in parts) (Count, hasUvs) = (Count + mesh.Indices.Length, hasUvs || mesh.Uvs is not null);
+
+        // Few meshes have texture coordinates, so those follow the vertices as a block of their own.
+        var uvStart = Count * sizeof(Vertex);
+        var size = uvStart + (hasUvs ? Count * sizeof(Vector2) : 0);
+        var data = (byte*)NativeMemory.Alloc((nuint)size);
+        var vertices = new Span<Vertex>(data, Count);
+        var uvs = new Span<Vector2>(data + uvStart, hasUvs ? Count : 0);
+        var written = 0;
         foreach (var (mesh, matrix) in parts)
         {
-            Write(mesh, matrix, new Span<Vertex>(next, mesh.Indices.Length));
-            next += mesh.Indices.Length;
+            Write(mesh, matrix, vertices[written..], hasUvs ? uvs[written..] : []);
+            written += mesh.Indices.Length;
         }
 
         Bind();
-        _buffer = Rlgl.LoadVertexBuffer(vertices, Count * sizeof(Vertex), false);
-        NativeMemory.Free(vertices);
-        Describe(0, 3, GlFloat, offset: 0);
-        Describe(1, 4, GlByte, offset: 12);
-        Describe(2, 4, GlUnsignedByte, offset: 16);
-        Describe(3, 2, GlFloat, offset: 20);
+        _buffer = Rlgl.LoadVertexBuffer(data, size, false);
+        NativeMemory.Free(data);
+        Describe(0, 3, GlFloat, sizeof(Vertex), offset: 0);
+        Describe(1, 4, GlByte, sizeof(Vertex), offset: 12);
+        Describe(2, 4, GlUnsignedByte, sizeof(Vertex), offset: 16);
+        if (hasUvs) Describe(3, 2, GlFloat, sizeof(Vector2), uvStart);
         Rlgl.DisableVertexArray();
     }
 
@@ -53,14 +61,14 @@ internal sealed unsafe class VertexBuffer : IDisposable
         Rlgl.UnloadVertexBuffer(_buffer);
     }
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
-    private static void Write(Mesh mesh, in Matrix4x4 matrix, Span<Vertex> vertices)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Write(Mesh mesh, in Matrix4x4 matrix, Span<Vertex> vertices, Span<Vector2> uvs)
     {
         var normalMatrix = NormalMatrix(matrix);
 
         // Our fronts run clockwise and OpenGL's the other way, so the order is reversed, unless a mirror already did that.
         var isMirrored = matrix.GetDeterminant() < 0;
-        for (var i = 0; i < vertices.Length; i++)
+        for (var i = 0; i < mesh.Indices.Length; i++)
         {
             var index = mesh.Indices[isMirrored ? i : i + 2 - i % 3 * 2];
             var normal = Vector128.ConvertToInt32(
@@ -68,16 +76,16 @@ internal sealed unsafe class VertexBuffer : IDisposable
             vertices[i] = new Vertex(
                 Vector3.Transform(mesh.Positions[index], matrix),
                 (normal[0] & 255) | (normal[1] & 255) << 8 | (normal[2] & 255) << 16,
-                mesh.Colors[index],
-                mesh.Uvs?[index] ?? default);
+                mesh.Colors[index]);
+            if (!uvs.IsEmpty) uvs[i] = mesh.Uvs?[index] ?? default;
         }
     }
 
-    private static void Describe(uint location, int components, int type, int offset)
+    private static void Describe(uint location, int components, int type, int stride, int offset)
     {
-        Rlgl.SetVertexAttribute(location, components, type, type != GlFloat, sizeof(Vertex), offset);
+        Rlgl.SetVertexAttribute(location, components, type, type != GlFloat, stride, offset);
         Rlgl.EnableVertexAttribute(location);
     }
 
-    private readonly record struct Vertex(Vector3 Position, int PackedNormal, Color32 Color, Vector2 Uv);
+    private readonly record struct Vertex(Vector3 Position, int PackedNormal, Color32 Color);
 }
