@@ -24,7 +24,10 @@ internal static class FallenTrunks
             trunk.Transform.LocalScale = new Vector3(place.Size);
             trunk.Add(new CapsuleCollider
             {
-                Axis = Axis.Z, Radius = Radius, Height = 2 * HalfLength, Center = Vector3.UnitY * 0.18f,
+                Axis = Axis.Z,
+                Radius = Radius,
+                Height = 2 * HalfLength,
+                Center = Vector3.UnitY * 0.18f,
             });
             trunk.AddShadow(0.75f, HalfLength * 1.25f, isStatic: true);
         }

@@ -27,7 +27,11 @@ internal static class Scrub
             shrub.Transform.LocalScale = new Vector3(place.Size);
             shrub.Add(new MeshRenderer
             {
-                Mesh = near, FarMesh = far, FarDistance = FarDistance, Material = Tufts.Material, IsStatic = true,
+                Mesh = near,
+                FarMesh = far,
+                FarDistance = FarDistance,
+                Material = Tufts.Material,
+                IsStatic = true,
             });
         }
     }
