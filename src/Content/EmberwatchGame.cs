@@ -1,4 +1,6 @@
+using Emberwatch.Content.Items;
 using Emberwatch.Content.Scenes;
+using Emberwatch.Toolkit.Inventory;
 using Emberwatch.Toolkit.Localization;
 
 namespace Emberwatch.Content;
@@ -20,6 +22,8 @@ public static class EmberwatchGame
     /// <summary>What the rules look up by name.</summary>
     public static void AddResources()
     {
+        Resources.Add(ItemConfigLocator.ResourceFolder, ItemCatalog.All);
+        Resources.Add(WorldItemsFactory.FallbackTemplate, LooseItems.Fallback);
         Resources.Add(LocalizationManager.ResourceName, EmbeddedText("LocalizationData.json"));
     }
 

@@ -40,9 +40,14 @@ public static class ItemModels
     public static readonly ItemModel RustedRevolver = new("rusted-revolver", CurioShapes.Revolver, new(8, 80, -20), OnItsSide);
     public static readonly ItemModel TrashBag = new("trash-bag", CurioShapes.TrashBag, new(12, 0, 0));
 
+    public static readonly IReadOnlyList<ItemModel> All =
+        [.. typeof(ItemModels).GetFields().Select(field => field.GetValue(null)).OfType<ItemModel>()];
+
     /// <summary>Where the torch's flame sits, from its grip.</summary>
     public static readonly Vector3 TorchHead = new(0, 0.44f, 0);
 
     /// <summary>Where the middle of a loaded bolt lies on the crossbow, from its grip.</summary>
     public static readonly Vector3 CrossbowGroove = new(0, 0.085f, 0.3f);
+
+    public static ItemModel Named(string name) => All.First(model => model.Name == name);
 }

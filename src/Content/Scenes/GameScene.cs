@@ -1,5 +1,7 @@
+using Emberwatch.Content.Homestead;
 using Emberwatch.Content.Player;
 using Emberwatch.Content.Sounds;
+using Emberwatch.Content.Survival;
 using Emberwatch.Content.Valley;
 using Emberwatch.Content.Valley.Map;
 using Emberwatch.Toolkit.DevTools;
@@ -11,9 +13,25 @@ public static class GameScene
 {
     public static void Build(SceneObject root)
     {
+        var world = BuildCore(root);
+
+        // What grows and lies about.
+
+        // What people have built.
+
+        // What lives here.
+
+        // What is on the screen.
+    }
+
+    private static World BuildCore(SceneObject root)
+    {
         root.Child("Routine host").Add(new NonStaticFunctions());
         SoundSystem.AddPlayer(root);
-        Landscape.Build(root);
-        PlayerRig.Build(root, Places.Start.Position);
+        var landscape = Landscape.Build(root);
+        var player = PlayerRig.Build(root, Places.Start.Position);
+        return new World(
+            root, landscape, player, Hands.Build(root, player), Vitals.Build(player), WatchFire.Build(root, landscape, player),
+            DayAndNight.Build(root, landscape.Sun), Workshop.Build(root));
     }
 }

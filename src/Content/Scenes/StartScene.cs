@@ -1,4 +1,5 @@
 using Emberwatch.Content.Sounds;
+using Emberwatch.Services.Analytics;
 using Emberwatch.Toolkit.Connectivity;
 using Emberwatch.Toolkit.Input;
 using Emberwatch.Toolkit.Misc;
@@ -15,6 +16,7 @@ public static class StartScene
         SoundSystem.AddVolumeSetting(root);
         root.Child("Scene loader").Add(new SceneLoader());
         root.Child("Connectivity").Add(new InternetConnectionChecker { initialDelay = 1, checkInterval = 30 });
+        root.Add(new AnalyticsInitializer());
         root.Add(new FpsLimiter { useOutsideEditor = true });
         root.Add(new OnStartSceneLoader { sceneIndex = EmberwatchGame.GameSceneIndex, retryFrequency = 0.1f });
     }

@@ -82,7 +82,7 @@ public sealed class WalkingTests : ValleyTest
     private static void ClearHedges()
     {
         var hedges = Stage.FindAll<NavObstacle>().Select(wall => wall.Transform.Parent!.SceneObject);
-        foreach (var hedge in hedges.Where(hedge => hedge.Name == "Thorn hedge")) hedge.SetActive(false);
+        RaiseFireTo(3);
     }
 
     private void PutAt(Vector2 point)

@@ -9,23 +9,23 @@ public class ItemConfig : DataAsset
     public string ID { get; set; } = Guid.NewGuid().ToString();
 
     /// <summary>A localization key.</summary>
-    public string PublicName { get; init; } = "";
+    public string PublicName { get; set; } = "";
 
     /// <summary>A localization key.</summary>
-    public string PublicDescription { get; init; } = "";
+    public string PublicDescription { get; set; } = "";
 
-    public Sprite? InventoryIcon { get; init; }
+    public Sprite? InventoryIcon { get; set; }
 
     public int StackSize
     {
         get;
-        init => field = value >= 1
+        set => field = value >= 1
             ? value
             : throw new ArgumentOutOfRangeException(nameof(StackSize), value, "A stack must hold at least one unit.");
     } = 64;
 
-    public Template<Item3DView>? HandViewTemplate { get; init; }
-    public Template<WorldItemObject>? WorldItemTemplate { get; init; }
+    public Template<Item3DView>? HandViewTemplate { get; set; }
+    public Template<WorldItemObject>? WorldItemTemplate { get; set; }
     public List<InteractionItemType> InteractionItemTypes { get; init; } = [];
     public List<ItemConfigExtension> Extensions { get; init; } = [];
     public ItemPriceConfig PriceConfig { get; init; }

@@ -1,0 +1,12 @@
+using Emberwatch.Content.Homestead;
+using Emberwatch.Content.Player;
+using Emberwatch.Content.Survival;
+using Emberwatch.Content.Valley;
+using Emberwatch.Game.DayCycle;
+
+namespace Emberwatch.Content.Scenes;
+
+/// <summary>The core of the game scene while it is being built: what every other feature is wired to.</summary>
+public sealed record World(
+    SceneObject Root, Landscape Landscape, PlayerRig Player, Hands Hands, Vitals Vitals, WatchFire Fire, DayTimeManager Days,
+    Workshop Workshop);
