@@ -5,7 +5,10 @@ public static class CollisionRules
 {
     public static void Apply()
     {
-        for (var layer = 0; layer < LayerMask.LayerCount; layer++) Separate(layer, Layers.Hand, Layers.Undergrowth, Layers.Interface);
+        for (var layer = 0; layer < LayerMask.LayerCount; layer++)
+        {
+            Separate(layer, Layers.Hand, Layers.Undergrowth, Layers.Interface);
+        }
 
         // A throw leaves the hand freely, and walking or hopping about does not scatter what lies on the ground.
         Separate(Layers.Items, Layers.Player, Layers.Creatures);

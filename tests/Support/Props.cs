@@ -8,7 +8,8 @@ internal static class Props
 
     public static BoxCollider Box(Vector3 centre, Vector3 size) => Put(new BoxCollider { Size = size }, centre);
 
-    public static PhysicsBody Body(Collider collider, Vector3 position) => Put(collider, position).SceneObject.Add(new PhysicsBody());
+    public static PhysicsBody Body(Collider collider, Vector3 position) =>
+        Put(collider, position).SceneObject.Add(new PhysicsBody());
 
     /// <summary>Triangles of 2 m, from -40 to 40 both ways; level at height 0 unless a height for (x, z) is given.</summary>
     public static MeshCollider Ground(Func<float, float, float>? height = null)

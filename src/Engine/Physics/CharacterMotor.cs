@@ -66,7 +66,7 @@ public sealed class CharacterMotor : Component
     /// <summary>Lets go of the ground for a while, as a jump needs to.</summary>
     public void ForceUnground(float seconds) => _ungroundedFor = seconds;
 
-    /// <summary>Fills <paramref name="found"/> with what would be in the capsule's way at a pose, and returns their number.</summary>
+    /// <summary>Fills <paramref name="found"/> with the colliders in the capsule's way at a pose; returns their number.</summary>
     public int CharacterOverlap(Vector3 position, Quaternion rotation, Span<Collider> found, LayerMask layers) =>
         _probe.Overlaps(position, rotation, Skin, found, layers);
 

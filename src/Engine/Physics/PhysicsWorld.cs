@@ -45,7 +45,8 @@ public static class PhysicsWorld
     /// Fills <paramref name="hits"/> with one hit for each collider in the ball's way, in no order, and returns their number.
     /// A collider that the ball starts in and moves deeper into is hit at distance 0.
     /// </summary>
-    public static int SphereCast(Ray ray, float radius, Span<RayHit> hits, float distance, LayerMask layers, bool hitTriggers = true)
+    public static int SphereCast(
+        Ray ray, float radius, Span<RayHit> hits, float distance, LayerMask layers, bool hitTriggers = true)
     {
         var (probe, direction, count) = (Capsule.Sphere(ray.Origin, radius), ray.Direction.Normalized(), 0);
         distance = MathF.Min(distance, LongestCast);

@@ -24,7 +24,8 @@ public sealed class PlayerCameraInput : AToggleableEnabled
         }
 
         if (IsDisabled) return;
-        characterCamera.UpdateWithInput(Time.Delta, -InputState.GetAxis(MouseScrollInput), ReadLook() * SettingsManager.Sensitivity);
+        var zoom = -InputState.GetAxis(MouseScrollInput);
+        characterCamera.UpdateWithInput(Time.Delta, zoom, ReadLook() * SettingsManager.Sensitivity);
         if (!InputState.GetKeyDown(Key.MouseRight)) return;
         characterCamera.TargetDistance = characterCamera.TargetDistance == 0 ? characterCamera.DefaultDistance : 0;
     }

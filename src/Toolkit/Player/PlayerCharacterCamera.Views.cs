@@ -13,7 +13,8 @@ public sealed partial class PlayerCharacterCamera
 
     public void SetCameraLimitsActive(bool limited) => _isLimited = limited;
 
-    public void SetCameraRotationLimit(float rotationLimit) => (MinVerticalAngle, MaxVerticalAngle) = (-rotationLimit, rotationLimit);
+    public void SetCameraRotationLimit(float rotationLimit) =>
+        (MinVerticalAngle, MaxVerticalAngle) = (-rotationLimit, rotationLimit);
 
     public void ApplyViewSetupData(ViewSetup viewSetup)
     {

@@ -57,10 +57,12 @@ public sealed partial class PlayerCharacterCamera : Component
         _currentFollowPosition =
             Vector3.Lerp(_currentFollowPosition, followed.Position, Scalars.EaseFactor(FollowingSharpness, deltaTime));
         Zoom(zoomInput, deltaTime);
-        Transform.Position = _currentFollowPosition + Transform.Rotation.Rotate(new Vector3(FollowPointFraming, -_currentDistance));
+        var offset = new Vector3(FollowPointFraming, -_currentDistance);
+        Transform.Position = _currentFollowPosition + Transform.Rotation.Rotate(offset);
     }
 
-    public void ResetCameraRotation() => (_targetVerticalAngle, PlanarDirection) = (0, FollowTransform?.Forward ?? PlanarDirection);
+    public void ResetCameraRotation() =>
+        (_targetVerticalAngle, PlanarDirection) = (0, FollowTransform?.Forward ?? PlanarDirection);
 
     public void LookAtObject(Transform target) => LookAtPosition(target.Position);
 
@@ -115,7 +117,8 @@ public sealed partial class PlayerCharacterCamera : Component
         float? nearest = null;
         foreach (var hit in _obstructions.AsSpan(0, count))
         {
-            if (hit.Distance > 0 && !IgnoredColliders.Contains(hit.Collider)) nearest = MathF.Min(nearest ?? hit.Distance, hit.Distance);
+            if (hit.Distance <= 0 || IgnoredColliders.Contains(hit.Collider)) continue;
+            nearest = MathF.Min(nearest ?? hit.Distance, hit.Distance);
         }
 
         return nearest;

@@ -28,17 +28,20 @@ public sealed partial class PlayerCharacterController
     private float _timeSinceLastAbleToJump;
     private Vector3 _internalVelocityAdd;
 
-    private bool CanJumpNow => AllowJumpingWhenSliding ? Motor.GroundingStatus.FoundAnyGround : Motor.GroundingStatus.IsStableOnGround;
+    private bool CanJumpNow =>
+        AllowJumpingWhenSliding ? Motor.GroundingStatus.FoundAnyGround : Motor.GroundingStatus.IsStableOnGround;
 
     /// <summary>Added once, in the next physics step.</summary>
     public void AddVelocity(Vector3 velocity) => _internalVelocityAdd += velocity;
 
     public void UpdateVelocity(ref Vector3 currentVelocity, float deltaTime)
     {
-        currentVelocity = Motor.GroundingStatus.IsStableOnGround ? Walk(currentVelocity, deltaTime) : Fall(currentVelocity, deltaTime);
+        var isWalking = Motor.GroundingStatus.IsStableOnGround;
+        currentVelocity = isWalking ? Walk(currentVelocity, deltaTime) : Fall(currentVelocity, deltaTime);
 
         _timeSinceJumpRequested += deltaTime;
-        _jumpedThisFrame = _jumpRequested && !_jumpConsumed && (CanJumpNow || _timeSinceLastAbleToJump <= JumpPostGroundingGraceTime);
+        var hasFooting = CanJumpNow || _timeSinceLastAbleToJump <= JumpPostGroundingGraceTime;
+        _jumpedThisFrame = _jumpRequested && !_jumpConsumed && hasFooting;
         if (_jumpedThisFrame) currentVelocity = Jump(currentVelocity);
 
         currentVelocity += _internalVelocityAdd;

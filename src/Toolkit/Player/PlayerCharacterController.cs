@@ -104,8 +104,8 @@ public sealed partial class PlayerCharacterController : Component, ICharacterCon
     private void TryStandUp()
     {
         SetHeight(DefaultCapsuleHeight);
-        _isCrouching =
-            Motor.CharacterOverlap(Motor.TransientPosition, Motor.TransientRotation, _probedColliders, Motor.CollidableLayers) > 0;
+        var (position, rotation) = (Motor.TransientPosition, Motor.TransientRotation);
+        _isCrouching = Motor.CharacterOverlap(position, rotation, _probedColliders, Motor.CollidableLayers) > 0;
         if (_isCrouching) SetHeight(CrouchedCapsuleHeight);
         else MeshRoot.LocalScale = Vector3.One;
     }

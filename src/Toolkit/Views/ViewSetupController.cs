@@ -26,7 +26,8 @@ public sealed class ViewSetupController : Component
     public void ApplyNewSetup(ViewSetup viewSetup)
     {
         var transition = new ViewSetupTransition(viewSetup.GetSetupID, currentSetup?.GetSetupID);
-        if (!doNotCallOnDeApplyTransitions.Exists(exempt => exempt.IsSameTransition(transition))) currentSetup?.InvokeOnDeApplied();
+        var isSilent = doNotCallOnDeApplyTransitions.Exists(exempt => exempt.IsSameTransition(transition));
+        if (!isSilent) currentSetup?.InvokeOnDeApplied();
         ApplySetup(viewSetup);
         _setupHistory.Push(viewSetup);
     }

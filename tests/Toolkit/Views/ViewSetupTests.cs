@@ -18,7 +18,12 @@ public sealed class ViewSetupTests : PlayerTest
             playerCharacterController = Player.Character,
             interactionSwitch = Place(new AToggleableEnabled()),
             cameraController = Player.CameraController,
-            defaultSetup = new ViewSetup { allowPlayerMovement = true, changeParent = true, parent = Player.Character.CameraFollowPoint },
+            defaultSetup = new ViewSetup
+            {
+                allowPlayerMovement = true,
+                changeParent = true,
+                parent = Player.Character.CameraFollowPoint,
+            },
         });
         Place(new ViewSetupExitInput { viewSetupController = _views, exitKey = Key.Escape });
     }

@@ -49,7 +49,7 @@ internal sealed class TriangleTree
     {
         var entries = _entries.AsSpan(first, count);
         var (min, max) = entries[0].Box;
-        foreach (var entry in entries) (min, max) = (Vector3.MinNative(min, entry.Box.Min), Vector3.MaxNative(max, entry.Box.Max));
+        foreach (var ((low, high), _) in entries) (min, max) = (Vector3.MinNative(min, low), Vector3.MaxNative(max, high));
 
         var (box, index) = (new Bounds(min, max), _nodes.Count);
         _nodes.Add(default);

@@ -172,13 +172,16 @@ internal sealed class FreeBody
         var hit = new RayHit { Distance = length };
         foreach (var shape in Simulation.Near(probe, travel, PhysicsWorld.CollidingWith(_core.Layer), hitTriggers: false))
         {
-            if (shape.Owner is null || (_body.IsFast && shape.Owner != this)) shape.Sweep(probe, direction, ref hit);
+            var counts = shape.Owner is null || (_body.IsFast && shape.Owner != this);
+            // A body that appeared inside something is on its way out, and must not be held there.
+            if (counts && !shape.Overlaps(probe with { Radius = 0 }, out _)) shape.Sweep(probe, direction, ref hit);
         }
 
         if (hit.Collider is null) return;
         _solid.Position = (Vector3)_solid.Position - direction * (length - hit.Distance);
         if (Vector3.Dot(_solid.Velocity, hit.Normal) < 0) _solid.Velocity = Vectors.OnPlane(_solid.Velocity, hit.Normal);
-        if (hit.Collider != touched && !IsTouching(hit.Collider)) Simulation.Calls.Add(Steps.OnCollisionEnter, _core.Collider, hit.Collider);
+        var isNew = hit.Collider != touched && !IsTouching(hit.Collider);
+        if (isNew) Simulation.Calls.Add(Steps.OnCollisionEnter, _core.Collider, hit.Collider);
         _sweptInto = hit.Collider;
     }
 

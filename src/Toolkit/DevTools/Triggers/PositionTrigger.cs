@@ -29,7 +29,8 @@ public sealed class PositionTrigger : Component
     {
         var axis = axisToCount.x ? 0 : axisToCount.y ? 1 : axisToCount.z ? 2 : -1;
         if (axis < 0 || (_wasTriggered && !triggerMultipleTimes)) return;
-        var (difference, threshold) = ((objectTransform.Position - originTransform.Position)[axis], triggerPositionDifference[axis]);
+        var difference = (objectTransform.Position - originTransform.Position)[axis];
+        var threshold = triggerPositionDifference[axis];
         if (greaterThan ? difference < threshold : difference > threshold) return;
 
         OnTriggered?.Invoke();

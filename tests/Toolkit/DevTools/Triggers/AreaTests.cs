@@ -42,7 +42,11 @@ public sealed class AreaTests : PlayerTest
     public void Marked_colliders_fire_a_trigger_at_every_entry(bool once, string expected)
     {
         var zone = Zone(3);
-        zone.Add(new TypeTrigger<PlayerCollider> { onEntered = { () => _journal.Add("in") }, onExit = { () => _journal.Add("out") } });
+        zone.Add(new TypeTrigger<PlayerCollider>
+        {
+            onEntered = { () => _journal.Add("in") },
+            onExit = { () => _journal.Add("out") },
+        });
         zone.Add(new SimpleTrigger { disableOnTrigger = once, onTriggered = { () => _journal.Add("fired") } });
         Props.Body(new SphereCollider(), new Vector3(0, 1, 3)).SceneObject.Layer = Emberwatch.Content.Layers.Items;
 
@@ -58,7 +62,8 @@ public sealed class AreaTests : PlayerTest
     [InlineData(true, true, 2, false, 1)]
     [InlineData(true, true, 2.1f, false, 0)]
     [InlineData(false, true, 0, true, 0)]
-    public void A_position_trigger_measures_its_first_axis(bool hasAxes, bool greaterThan, float threshold, bool repeats, int fired)
+    public void A_position_trigger_measures_its_first_axis(
+        bool hasAxes, bool greaterThan, float threshold, bool repeats, int fired)
     {
         Place(new PositionTrigger
         {
