@@ -31,7 +31,7 @@ public sealed class WalkingTests : ValleyTest
     [Fact]
     public void Every_path_can_be_walked_out_to_its_site()
     {
-        ClearHedges();
+        RaiseFireTo(3);
         foreach (var path in Paths.All)
         {
             // The sites themselves are furnished.
@@ -77,12 +77,6 @@ public sealed class WalkingTests : ValleyTest
         }
 
         Assert.InRange(nearest, 0, 2);
-    }
-
-    private static void ClearHedges()
-    {
-        var hedges = Stage.FindAll<NavObstacle>().Select(wall => wall.Transform.Parent!.SceneObject);
-        RaiseFireTo(3);
     }
 
     private void PutAt(Vector2 point)
