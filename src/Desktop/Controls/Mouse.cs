@@ -7,7 +7,7 @@ internal sealed class Mouse
 {
     public const int ButtonCount = 3;
 
-    /// <summary>Frames in which movement is ignored after the cursor was caught or let go, which moves it by itself.</summary>
+    /// <summary>Frames of ignored movement after a change of lock, focus or size, which moves the cursor by itself.</summary>
     private const int SettlingFrames = 2;
 
     private readonly bool[] _held = new bool[ButtonCount];
@@ -20,9 +20,9 @@ internal sealed class Mouse
     public void Report(ReadOnlySpan<int> presses)
     {
         var position = Raylib.GetMousePosition();
+        if (Raylib.IsWindowResized() || (_cursor.IsLocked && !Raylib.IsWindowFocused())) _unsettledFor = SettlingFrames;
         if (_unsettledFor > 0) _unsettledFor--;
         else InputFeed.MoveMouse((position - _position) * new Vector2(1, -1));
-        if (!Raylib.IsWindowFocused() && _cursor.IsLocked) _unsettledFor = SettlingFrames;
         _position = position;
 
         var pointer = _cursor.IsLocked ? Screen.Size / 2 : new Vector2(position.X, Screen.Height - position.Y);

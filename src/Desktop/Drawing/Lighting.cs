@@ -8,7 +8,8 @@ internal sealed class Lighting
     /// <summary>A new sky comes over in a few seconds, as the fog does.</summary>
     private const float SkySharpness = 0.9f;
 
-    private const float PointLightGain = 3.5f;
+    private const float PointLightGainAtNight = 3.5f;
+    private const float PointLightGainByDay = 1.2f;
 
     // One more than is drawn: the best of the rest tells how close the last one is to losing its place.
     private readonly (PointLight Light, float Weight)[] _ranking = new (PointLight, float)[MostLights + 1];
@@ -31,12 +32,14 @@ internal sealed class Lighting
         _camera = view.Camera;
         Rank(view);
 
+        // The eye adapts: a fire that rules the night is hardly seen on sunlit ground.
+        var gain = float.Lerp(PointLightGainAtNight, PointLightGainByDay, Scalars.SmoothStep(0.25f, 0.6f, Above.Y));
         var runnerUp = _ranking[MostLights].Weight;
         for (_count = 0; _count < MostLights && _ranking[_count] is ({ } light, var weight); _count++)
         {
             var color = light.Color.Rgb * light.Intensity * (1 + light.Flicker * Waver(light.SceneObject.Id));
             var standing = runnerUp > 0 ? Scalars.InverseLerp(runnerUp, runnerUp * 1.3f, weight) : 1;
-            _lights[_count] = (light.Transform.Position, light.Range, color * color * PointLightGain * standing);
+            _lights[_count] = (light.Transform.Position, light.Range, color * color * gain * standing);
         }
     }
 

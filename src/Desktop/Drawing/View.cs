@@ -38,7 +38,8 @@ internal sealed class View
         MetresPerPixel = 2 * up / Screen.Height;
         ScreenToWorld = Matrix4x4.CreateScale(right, up, 1) * Matrix4x4.CreateFromQuaternion(rotation);
 
-        var toScreen = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * Matrix4x4.CreateScale(1 / right, 1 / up, 1);
+        var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        var toScreen = toView * Matrix4x4.CreateScale(1 / right, 1 / up, 1);
         WorldProjection = toScreen * Perspective(camera.NearPlane, camera.FarPlane, 1);
         HandProjection = toScreen * Perspective(HandNearPlane, camera.FarPlane, HandDepth);
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Emberwatch.Desktop.Hosting;
 
-/// <summary>Turns the system's requests to end the program into a flag, so that the frame is finished and the game saved.</summary>
+/// <summary>Turns the system's requests to end the program into a flag, so that the game is saved first.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

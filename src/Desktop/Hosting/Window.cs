@@ -39,8 +39,10 @@ internal static unsafe class Window
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
         var warning = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (warning.Contains("Failed to initialize GLFW")) Environment.Exit(Terminal.Fail("There is no display to open a window on."));
-        if (NoOpenGlWarnings.Any(warning.Contains)) Environment.Exit(Terminal.Fail("The display does not offer OpenGL 3.3."));
+        if (warning.Contains("Failed to initialize GLFW")) GiveUp("There is no display to open a window on.");
+        if (NoOpenGlWarnings.Any(warning.Contains)) GiveUp("The display does not offer OpenGL 3.3.");
         if (warning.Contains("SHADER") && warning.Contains("error")) Log.Error(warning);
     }
+
+    private static void GiveUp(string reason) => Environment.Exit(Terminal.Fail(reason));
 }

@@ -20,7 +20,7 @@ public sealed class MeshRenderer : Component
 
     public Material Material { get; set; } = Material.Lit;
 
-    /// <summary>A promise never to move or change material, so that it can be merged with its neighbours. It may still be switched off.</summary>
+    /// <summary>A promise never to move or change material, so that it can be merged. It may still be switched off.</summary>
     public bool IsStatic { get; init; }
 
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.Matrix);

@@ -1,6 +1,6 @@
 namespace Emberwatch.Engine.Rendering;
 
-/// <summary>A picture, for a material or the interface. It is painted on first use, so a headless game never pays for it.</summary>
+/// <summary>A picture, for a material or the interface. Painted on first use, it costs a headless game nothing.</summary>
 public sealed class Texture(string name, int width, int height, Func<Color32[]> paint)
 {
     private readonly Lazy<Color32[]> _pixels = Deferred.Declare(paint);
@@ -15,5 +15,5 @@ public sealed class Texture(string name, int width, int height, Func<Color32[]> 
     public override string ToString() => name;
 }
 
-/// <summary>A texture as the interface shows it. A border of that many pixels keeps its size when the rest is stretched.</summary>
+/// <summary>A texture as the interface shows it. A border of that many pixels is never stretched.</summary>
 public sealed record Sprite(Texture Texture, int Border = 0, float PixelsPerUnit = 1);

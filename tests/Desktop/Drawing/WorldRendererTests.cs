@@ -49,7 +49,8 @@ public sealed class WorldRendererTests : WindowTest
         _camera.LayerCullDistances[5] = 8;
         Card(new Vector3(-1, 0, 1), Color.Green);
         var held = Card(new Vector3(-2, -1, 3), Color.Red, isStatic: false, Hand);
-        var (near, far) = (Card(new Vector3(1.5f, -2, 5), Color.Red, layer: 5), Card(new Vector3(8, -2, 10), Color.Red, layer: 5));
+        var near = Card(new Vector3(1.5f, -2, 5), Color.Red, layer: 5);
+        var far = Card(new Vector3(8, -2, 10), Color.Red, layer: 5);
 
         AssertShown((held, Color.Red), (near, Color.Red), (far, Blue));
     }

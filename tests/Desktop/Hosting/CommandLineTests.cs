@@ -8,10 +8,12 @@ public sealed class CommandLineTests
     public void Options_reach_the_game()
     {
         var given = Parse("--touch", "--data-dir", "saves", "--probe-url", "http://127.0.0.1:8/", "--seed", "-5")!;
-        Assert.Equal((false, Path.GetFullPath("saves"), 8, -5), (given.IsEditor, given.DataDirectory, given.ProbeUrl!.Port, given.Seed));
+        Assert.Equal(Path.GetFullPath("saves"), given.DataDirectory);
+        Assert.Equal((false, 8, -5), (given.IsEditor, given.ProbeUrl!.Port, given.Seed));
 
         var usual = Parse()!;
-        Assert.Equal((true, "Emberwatch", "https"), (usual.IsEditor, Path.GetFileName(usual.DataDirectory), usual.ProbeUrl!.Scheme));
+        Assert.Equal("Emberwatch", Path.GetFileName(usual.DataDirectory));
+        Assert.Equal((true, "https"), (usual.IsEditor, usual.ProbeUrl!.Scheme));
     }
 
     [Theory]

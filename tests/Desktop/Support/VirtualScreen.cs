@@ -42,7 +42,8 @@ public sealed class VirtualScreen : IDisposable
         var bytes = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
         var start = BinaryPrimitives.ReadInt32BigEndian(bytes) + BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(76)) * 12;
         var pixels = new Color32[Width * Height];
-        for (int i = 0, at = start; i < pixels.Length; i++, at += 4) pixels[i] = new(bytes[at + 2], bytes[at + 1], bytes[at], 255);
+        for (int i = 0, at = start; i < pixels.Length; i++, at += 4)
+            pixels[i] = new(bytes[at + 2], bytes[at + 1], bytes[at], 255);
         return pixels;
     }
 
