@@ -29,6 +29,7 @@ public static class GameScene
         root.Child("Routine host").Add(new NonStaticFunctions());
         SoundSystem.AddPlayer(root);
         var landscape = Landscape.Build(root);
+        Walkways.Build(root);
         var player = PlayerRig.Build(root, Places.Start.Position);
         return new World(
             root, landscape, player, Hands.Build(root, player), Vitals.Build(player), WatchFire.Build(root, landscape, player),

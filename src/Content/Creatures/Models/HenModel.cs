@@ -18,7 +18,8 @@ public static class HenModel
         .Tube([(new(0, 0.25f, -0.23f), 0.035f), (new(0, 0.14f, -0.12f), 0.125f), (new(0, 0.1f, 0.02f), 0.16f),
             (new(0, 0.13f, 0.14f), 0.115f), (new(0, 0.16f, 0.19f), 0.04f)], Plumage, 6)
         .Mirrored(half => half
-            .Sheet(Leather, new(0.15f, 0.19f, 0.08f), new(0.17f, 0.09f, 0.08f), new(0.17f, 0.05f, -0.04f), new(0.13f, 0.18f, -0.2f))
+            .Sheet(Leather, new(0.15f, 0.19f, 0.08f), new(0.17f, 0.09f, 0.08f),
+                new(0.17f, 0.05f, -0.04f), new(0.13f, 0.18f, -0.2f))
             .Leaf(new(0, 0.2f, -0.17f), new(0.06f, 0.36f, -0.32f), 0.1f, DarkWood))
         .Sheet(Pine.Shaded(0.7f), new(0, 0.2f, -0.13f), new(0, 0.4f, -0.22f), new(0, 0.39f, -0.31f), new(0, 0.24f, -0.33f))
         .Build();
@@ -29,13 +30,15 @@ public static class HenModel
         .Cone(new(0, 0.155f, 0.085f), new(0, 0.14f, 0.165f), 0.028f, Brass, 4)
         .Blob(new(0, 0.1f, 0.095f), new(0.02f, 0.04f, 0.022f), Berry, 0, sides: 4, rings: 1)
         .At(new(0, 0.19f, 0.045f), new(0, -90, 0), comb => comb.Extrude(
-            [(-0.04f, 0), (-0.06f, 0.05f), (-0.02f, 0.04f), (0, 0.08f), (0.02f, 0.04f), (0.06f, 0.055f), (0.05f, -0.01f)], 0.016f, Berry))
+            [(-0.04f, 0), (-0.06f, 0.05f), (-0.02f, 0.04f), (0, 0.08f), (0.02f, 0.04f), (0.06f, 0.055f), (0.05f, -0.01f)],
+            0.016f, Berry))
         .Mirrored(half => half.Blob(new(0.046f, 0.165f, 0.068f), new(0.015f), Charcoal, 0, sides: 3, rings: 1))
         .Build();
 
     private static readonly Mesh Leg = new MeshBuilder(3)
         .Prism(default, Up(-HipHeight), 0.016f, Brass, 3)
-        .Face(Brass, new(0, 0.025f - HipHeight, -0.025f), new(-0.05f, 0.008f - HipHeight, 0.08f), new(0.05f, 0.008f - HipHeight, 0.08f))
+        .Face(Brass, new(0, 0.025f - HipHeight, -0.025f),
+            new(-0.05f, 0.008f - HipHeight, 0.08f), new(0.05f, 0.008f - HipHeight, 0.08f))
         .Build();
 
     public static Animator Build(SceneObject parent)

@@ -82,7 +82,8 @@ public static class MirelingModel
                 .Loft(skin, null, Ring(0, 1.03f), Ring(0.1f, 0.84f, -0.02f), Ring(0.17f, 0.42f, -0.02f, tilt: 0.05f))
                 .Repaint((at, normal, color) => normal.Y < -0.9f ? Gullet.Shaded(0.2f + MathF.Max(at.Z, 0) * 2) : color))
             .Mirrored(half => half
-                .Cone(Eye + new Vector3(0, 0.035f, -0.02f), Eye + new Vector3(0.05f, 0.06f + horn, -0.1f), 0.085f, skin.Shaded(0.75f), 4)
+                .Cone(Eye + new Vector3(0, 0.035f, -0.02f), Eye + new Vector3(0.05f, 0.06f + horn, -0.1f),
+                    0.085f, skin.Shaded(0.75f), 4)
                 .Cone(new(0.08f, 0.14f, 0.04f), new(0.1f, 0.17f + horn, -0.04f), 0.05f, belly, 3)
                 .Cone(new(0.19f, 0.07f, 0.06f), new(0.26f, 0.13f + horn / 2, 0), 0.045f, belly, 3)
                 .Repeat(3, (jaw, i) =>

@@ -41,7 +41,8 @@ public sealed class StiltwalkerModel
     private Side BuildSide(int sign)
     {
         var thigh = _hips.Joint("Thigh", new(0.27f * sign, 0, 0), StiltwalkerShapes.Thigh, new(0, 0, 3 * sign));
-        var arm = _torso.Joint("Arm", StiltwalkerShapes.Shoulder * new Vector3(sign, 1, 1), StiltwalkerShapes.Arm, new(0, 0, 6 * sign));
+        var shoulder = StiltwalkerShapes.Shoulder * new Vector3(sign, 1, 1);
+        var arm = _torso.Joint("Arm", shoulder, StiltwalkerShapes.Arm, new(0, 0, 6 * sign));
         return new Side(
             sign, thigh, thigh.Joint("Shin", StiltwalkerShapes.Knee, StiltwalkerShapes.Shin),
             arm, arm.Joint("Forearm", StiltwalkerShapes.Elbow, StiltwalkerShapes.Forearm));

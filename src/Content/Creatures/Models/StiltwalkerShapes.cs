@@ -113,14 +113,15 @@ internal static class StiltwalkerShapes
     private static void Rib(MeshBuilder mesh, int i)
     {
         var (y, width) = (0.42f + i * 0.17f, 0.2f + i * 0.055f);
-        mesh.Tube([(new(0, y, -0.09f), 0.028f), (new(width, y - 0.03f, 0.04f), 0.028f), (new(width * 0.8f, y - 0.1f, 0.27f), 0.024f),
-            (new(0.05f, y - 0.17f, 0.36f), 0.008f)], Birch.Shaded(0.8f), 3);
+        mesh.Tube([(new(0, y, -0.09f), 0.028f), (new(width, y - 0.03f, 0.04f), 0.028f),
+            (new(width * 0.8f, y - 0.1f, 0.27f), 0.024f), (new(0.05f, y - 0.17f, 0.36f), 0.008f)], Birch.Shaded(0.8f), 3);
     }
 
     private static void Antler(MeshBuilder mesh)
     {
         var (fork, bend) = (new Vector3(0.2f, 0.14f, -0.05f), new Vector3(0.42f, 0.3f, -0.1f) + mesh.Jitter(0.05f));
-        mesh.Tube([(new(-0.08f, -0.05f, 0), 0.035f), (fork, 0.03f), (bend, 0.024f), (bend + new Vector3(0.06f, 0.36f, 0), 0)], Pole, 4)
+        mesh.Tube([(new(-0.08f, -0.05f, 0), 0.035f), (fork, 0.03f), (bend, 0.024f),
+                (bend + new Vector3(0.06f, 0.36f, 0), 0)], Pole, 4)
             .Cone(fork, fork + new Vector3(-0.02f, 0.32f, 0.08f) + mesh.Jitter(0.05f), 0.024f, Pole, 3)
             .Cone(bend, bend + new Vector3(0.26f, 0.06f, 0.08f) + mesh.Jitter(0.05f), 0.02f, Pole, 3);
     }
@@ -132,13 +133,15 @@ internal static class StiltwalkerShapes
         mesh.Sheet(Rag.Shaded(0.7f), from, to, to + fall, from + fall)
             .Sheet(Rag.Shaded(0.6f), from + fall, to + fall, (from + to) / 2 + fall * mesh.Range(1.4f, 2));
 
-        static Vector3 Edge(int seam) => Solids.Spoke(seam + 3.5f, 12) * new Vector3(0.52f, 0, 0.34f) + new Vector3(0, 1.02f, 0.1f);
+        static Vector3 Edge(int seam) =>
+            Solids.Spoke(seam + 3.5f, 12) * new Vector3(0.52f, 0, 0.34f) + new Vector3(0, 1.02f, 0.1f);
     }
 
     /// <summary>Open to the front, so that the lantern is seen from the sides too.</summary>
     private static void Hood(MeshBuilder mesh)
     {
-        Vector3 peak = new(0, 0.2f, -0.02f), brow = new(0, -0.04f, 0.42f), nape = new(0, -0.02f, -0.5f), collar = new(0, -0.35f, -0.5f);
+        Vector3 peak = new(0, 0.2f, -0.02f), brow = new(0, -0.04f, 0.42f);
+        Vector3 nape = new(0, -0.02f, -0.5f), collar = new(0, -0.35f, -0.5f);
         Vector3 temple = new(0.3f, -0.14f, 0.16f), ear = new(0.3f, -0.08f, -0.18f), cheek = new(0.36f, -0.55f, -0.2f);
         mesh.Mirrored(half => half
             .Sheet(Rag, peak, brow, temple).Sheet(Rag, peak, temple, ear).Sheet(Rag, peak, ear, nape)

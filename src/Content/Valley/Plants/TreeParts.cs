@@ -21,6 +21,8 @@ public sealed record TreeParts(
         standing.Add(new MeshRenderer { Mesh = model.Near, FarMesh = model.Far, IsStatic = isStatic });
         var trunk = standing.Add(Post(model, TrunkHeight));
 
+        standing.Add(new NavObstacle());
+        stump.Add(new NavObstacle());
         stump.SetActive(false);
         stump.Show(model.Stump).Add(Post(model, StumpHeight));
         stump.AddShadow(model.TrunkRadius * 2.4f);

@@ -23,15 +23,15 @@ internal sealed class FloorBaker(FloorField field)
             {
                 if (solid is Face face) Bin(field, faces, face, 0);
                 if (solid is not Face ground || !IsLevel(ground, field)) Bin(field, walls, solid, field.Clearance);
-                if (solid is not BoxSolid box) continue;
-                foreach (var side in box.Faces()) Bin(field, faces, side, 0);
+                if (solid is not Primitive primitive) continue;
+                foreach (var side in primitive.Faces()) Bin(field, faces, side, 0);
             }
         }
 
         Parallel.For(0, field.Tiles.Length, () => new FloorBaker(field), (i, _, baker) =>
         {
             baker.LayFloors(field.Tiles[i], faces[i]);
-            foreach (var wall in walls[i]) field.Block(wall, 1, field.Tiles[i]);
+            foreach (var wall in walls[i]) field.Block(wall, Floor.ForGood, field.Tiles[i]);
             return baker;
         }, _ => { });
         Parallel.ForEach(field.Tiles, tile => BlockBrinks(field, tile));
@@ -60,14 +60,16 @@ internal sealed class FloorBaker(FloorField field)
             var (x, z) = (tile.FirstX + cell % Tile.Size, tile.FirstZ + cell / Tile.Size);
             foreach (ref var floor in tile.FloorsAt(x, z))
             {
-                if (Unsafe.IsNullRef(ref field.StepOnto(x - 1, z, floor.Y)) || Unsafe.IsNullRef(ref field.StepOnto(x + 1, z, floor.Y))
-                    || Unsafe.IsNullRef(ref field.StepOnto(x, z - 1, floor.Y))
-                    || Unsafe.IsNullRef(ref field.StepOnto(x, z + 1, floor.Y)))
+                var y = floor.Y;
+                if (IsDrop(x - 1, z, y) || IsDrop(x + 1, z, y) || IsDrop(x, z - 1, y) || IsDrop(x, z + 1, y))
                 {
-                    floor.Blockers++;
+                    floor.Blockers = Floor.ForGood;
                 }
             }
         }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        bool IsDrop(int x, int z, float fromY) => Unsafe.IsNullRef(ref field.StepOnto(x, z, fromY));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -115,7 +117,7 @@ internal sealed class FloorBaker(FloorField field)
         }
     }
 
-    /// <summary>Level, with sky or a high enough ceiling next above it. Any other face there means it is inside something.</summary>
+    /// <summary>Level, under sky or a high enough ceiling. Under a face that looks up, it is inside something.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsFloor(int cell, int index)
     {

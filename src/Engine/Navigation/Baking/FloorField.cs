@@ -40,11 +40,15 @@ internal sealed class FloorField
     public bool HasStaleTiles { get; set; } = true;
 
     /// <summary>In cells, such that whole numbers are the centres.</summary>
-    public Vector2 ToCells(Vector3 point) => new Vector2(point.X - Bounds.Min.X, point.Z - Bounds.Min.Z) / CellSize - new Vector2(0.5f);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector2 ToCells(Vector3 point) =>
+        new Vector2(point.X - Bounds.Min.X, point.Z - Bounds.Min.Z) / CellSize - new Vector2(0.5f);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector2 ToWorld(float x, float z) => new(Bounds.Min.X + (x + 0.5f) * CellSize, Bounds.Min.Z + (z + 0.5f) * CellSize);
 
     /// <summary>The cells whose centres lie within the margin of the bounds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public CellRange CellsUnder(Bounds bounds, float margin)
     {
         var (min, max) = (ToCells(bounds.Min - new Vector3(margin)), ToCells(bounds.Max + new Vector3(margin)));
@@ -56,10 +60,11 @@ internal sealed class FloorField
     public Tile? TileAt(int tileX, int tileZ) =>
         (uint)tileX < TilesX && (uint)tileZ < TilesZ ? Tiles[tileZ * TilesX + tileX] : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Span<Floor> FloorsAt(int x, int z) => TileAt(x >> Tile.Shift, z >> Tile.Shift) is { } tile ? tile.FloorsAt(x, z) : [];
 
     /// <summary>The floor of a cell that one steps onto from a height; a null reference when there is none.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref Floor StepOnto(int x, int z, float fromY)
     {
         foreach (ref var floor in FloorsAt(x, z))
@@ -116,7 +121,7 @@ internal sealed class FloorField
             {
                 foreach (ref var floor in tile.FloorsAt(x, z))
                 {
-                    if (!IsInTheWay(solid, ToWorld(x, z), floor.Y)) continue;
+                    if (floor.Blockers == Floor.ForGood || !IsInTheWay(solid, ToWorld(x, z), floor.Y)) continue;
                     floor.Blockers += change;
                     tile.IsStale = HasStaleTiles = true;
                 }
@@ -125,6 +130,7 @@ internal sealed class FloorField
     }
 
     /// <summary>Whether the solid touches a capsule of the agent's size that hovers one step above the floor.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsInTheWay(Solid solid, Vector2 place, float floorY)
     {
         if (solid.Bounds.Max.Y <= floorY + Agent.StepHeight || solid.Bounds.Min.Y >= floorY + Agent.Height) return false;
@@ -133,8 +139,9 @@ internal sealed class FloorField
         var high = MathF.Max(floorY + Agent.Height - Agent.Radius, low);
         var core = new Vector3(place.X, Math.Clamp(solid.Bounds.Centre.Y, low, high), place.Y);
         // Both shapes are convex, so going back and forth between them closes in on their nearest points.
-        core.Y = Math.Clamp(solid.ClosestTo(core).Y, low, high);
         var nearest = solid.ClosestTo(core);
+        var level = Math.Clamp(nearest.Y, low, high);
+        if (MathF.Abs(level - core.Y) > Agent.StepHeight / 4) nearest = solid.ClosestTo(core.WithY(level));
         core.Y = Math.Clamp(nearest.Y, low, high);
         return ((nearest - core) / new Vector3(Clearance, Agent.Radius, Clearance)).LengthSquared() < 1;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberwatch.Engine.Navigation.Graph;
 
 namespace Emberwatch.Engine.Navigation.Baking;
@@ -5,6 +6,9 @@ namespace Emberwatch.Engine.Navigation.Baking;
 /// <summary>A height at which one can stand in a cell. A cell under a bridge or a roof has several.</summary>
 internal struct Floor
 {
+    /// <summary>What scenery counts for among the blockers: it never leaves, so nothing else need be counted.</summary>
+    public const int ForGood = int.MaxValue;
+
     public float Y;
 
     /// <summary>How many things leave no room to stand here.</summary>
@@ -35,6 +39,7 @@ internal sealed class Tile(int firstX, int firstZ)
 
     public static int CellIndex(int x, int z) => (z & (Size - 1)) << Shift | x & (Size - 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Span<Floor> FloorsAt(int x, int z)
     {
         var cell = CellIndex(x, z);

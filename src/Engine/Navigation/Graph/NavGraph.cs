@@ -73,7 +73,10 @@ internal sealed class NavGraph(FloorField floors)
             if (polygon.Island == Islands.Scrap || Vector2.Distance(polygon.Clamp(flat), flat) > range) continue;
             var (min, max) = (polygon.Min, polygon.Max);
             ReadOnlySpan<Vector2> ring = [min, new(min.X, max.Y), max, new(max.X, min.Y), min];
-            for (var i = 1; i < ring.Length; i++) DebugDraw.Line(polygon.Lift(ring[i - 1]) + lift, polygon.Lift(ring[i]) + lift, color);
+            for (var i = 1; i < ring.Length; i++)
+            {
+                DebugDraw.Line(polygon.Lift(ring[i - 1]) + lift, polygon.Lift(ring[i]) + lift, color);
+            }
         }
     }
 

@@ -79,7 +79,8 @@ internal sealed class PathSearch
             var left = Vector2.Distance(entry, goal);
             if (isSeen && cost + left >= visit.Estimate) continue;
 
-            visit = new Visit { Search = _search, From = polygon, PortalIndex = i, Entry = entry, Cost = cost, Estimate = cost + left };
+            visit = new Visit { Search = _search, From = polygon, PortalIndex = i, Entry = entry };
+            (visit.Cost, visit.Estimate) = (cost, cost + left);
             _open.Enqueue(portal.To, cost + left * Greed);
         }
     }

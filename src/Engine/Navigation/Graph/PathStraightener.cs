@@ -6,6 +6,9 @@ namespace Emberwatch.Engine.Navigation.Graph;
 /// <summary>Turns a corridor of portals into the few corners that a walker needs.</summary>
 internal sealed class PathStraightener
 {
+    /// <summary>Someone this near to a corner may be just past it; asking every frame, he would turn back for ever.</summary>
+    private const float AtCorner = 3 * Portal.Inset;
+
     private readonly List<(Polygon Polygon, Vector2 Place)> _corners = new(128);
 
     public void Run(Spot start, Spot goal, List<Portal> corridor, NavPath path)
@@ -27,15 +30,12 @@ internal sealed class PathStraightener
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool CanWalkStraight(Polygon polygon, Vector2 from, Polygon lastPolygon, Vector2 to)
     {
-        var line = to - from;
         while (polygon != lastPolygon)
         {
             Polygon? next = null;
             foreach (ref var portal in CollectionsMarshal.AsSpan(polygon.Portals))
             {
-                if (portal.IsLink || Vector2.Cross(line, portal.Left - from) < 0 || Vector2.Cross(line, portal.Right - from) > 0) continue;
-                var edge = portal.Right - portal.Left;
-                if (Vector2.Cross(edge, line) <= 0 || Vector2.Cross(edge, to - portal.Left) < 0) continue;
+                if (portal.IsLink || !LeavesThrough(portal, from, to)) continue;
                 next = portal.To;
                 break;
             }
@@ -45,6 +45,16 @@ internal sealed class PathStraightener
         }
 
         return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool LeavesThrough(in Portal portal, Vector2 from, Vector2 to)
+    {
+        var (line, along) = (to - from, Vector2.Normalize(portal.Right - portal.Left));
+        // The whole edge counts here, or a line would slip out between two neighbours.
+        var slack = along * (Portal.Inset + NavGraph.Hair);
+        return Vector2.Cross(along, line) > 0 && Vector2.Cross(along, to - portal.Left) > -NavGraph.Hair
+            && Vector2.Cross(line, portal.Left - slack - from) >= 0 && Vector2.Cross(line, portal.Right + slack - from) <= 0;
     }
 
     /// <summary>The corridor is only one of many across open ground, so corners that can be cut are left out.</summary>
@@ -57,7 +67,7 @@ internal sealed class PathStraightener
         {
             if (CanWalkStraight(kept.Polygon, kept.Place, _corners[i + 1].Polygon, _corners[i + 1].Place)) continue;
             kept = _corners[i];
-            path.Add(new NavCorner(kept.Polygon.Lift(kept.Place)));
+            if (Vector2.Distance(kept.Place, start.Flat) > AtCorner) path.Add(new NavCorner(kept.Polygon.Lift(kept.Place)));
         }
 
         path.Add(new NavCorner(end.Position, endsAtLink));

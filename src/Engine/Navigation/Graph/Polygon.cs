@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberwatch.Engine.Navigation.Baking;
 
 namespace Emberwatch.Engine.Navigation.Graph;
@@ -12,7 +13,11 @@ internal readonly record struct Spot(Polygon Polygon, Vector3 Position)
 /// A way out of a polygon, on the map (x, z). For a shared edge, its ends as seen by someone leaving; for a link,
 /// <paramref name="Left"/> is the take-off and <paramref name="Right"/> the landing.
 /// </summary>
-internal readonly record struct Portal(Polygon To, Vector2 Left, Vector2 Right, bool IsLink = false);
+internal readonly record struct Portal(Polygon To, Vector2 Left, Vector2 Right, bool IsLink = false)
+{
+    /// <summary>Edges end this far short of their corners, so that no path turns exactly on one.</summary>
+    public const float Inset = 0.02f;
+}
 
 /// <summary>A piece of the mesh: a rectangle of open floors on the map, draped over the ground.</summary>
 internal sealed class Polygon(FloorField field, CellRange cells)
@@ -32,6 +37,7 @@ internal sealed class Polygon(FloorField field, CellRange cells)
     public Vector2 Clamp(Vector2 point, float inset = 0) =>
         Vector2.MinNative(Vector2.MaxNative(point, Min + new Vector2(inset)), Max - new Vector2(inset));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float HeightAt(int x, int z)
     {
         foreach (ref var floor in field.FloorsAt(x, z))

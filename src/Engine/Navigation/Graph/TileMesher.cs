@@ -6,9 +6,6 @@ namespace Emberwatch.Engine.Navigation.Graph;
 /// <summary>Covers a tile's open floors with polygons, and finds the edges that they share.</summary>
 internal static class TileMesher
 {
-    /// <summary>Portals end this far short of their corners, so that no path runs exactly through one.</summary>
-    private const float PortalInset = 0.02f;
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Cover(FloorField field, Tile tile)
     {
@@ -79,17 +76,19 @@ internal static class TileMesher
         return true;
     }
 
-    /// <summary>Goes along one side from left to right, as seen looking out, making a portal of each run of one neighbour.</summary>
+    /// <summary>Goes along a side from left to right, looking out, and makes a portal of each run of one neighbour.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void JoinSide(FloorField field, Polygon polygon, int x, int z, int outX, int outZ, int count)
     {
         var (alongX, alongZ) = (outZ, -outX);
-        var inset = new Vector2(alongX, alongZ) * PortalInset;
+        var inset = new Vector2(alongX, alongZ) * Portal.Inset;
         Polygon? neighbour = null;
         Vector2 left = default;
         for (var i = 0; i <= count; i++, x += alongX, z += alongZ)
         {
-            ref var floor = ref i < count ? ref field.StepOnto(x + outX, z + outZ, polygon.HeightAt(x, z)) : ref Unsafe.NullRef<Floor>();
+            ref var floor = ref i < count
+                ? ref field.StepOnto(x + outX, z + outZ, polygon.HeightAt(x, z))
+                : ref Unsafe.NullRef<Floor>();
             var next = Unsafe.IsNullRef(ref floor) ? null : floor.Polygon;
             if (next == neighbour) continue;
 

@@ -162,7 +162,8 @@ public sealed class AIMovement : Component, IMovable
         for (var elapsed = 0f; elapsed < jumpTime;)
         {
             var t = elapsed / jumpTime;
-            navigationAgent.Transform.Position = Vector3.Lerp(start, end, t) + Vector3.UnitY * (MathF.Sin(t * MathF.PI) * jumpHeight);
+            var arc = Vector3.UnitY * (MathF.Sin(t * MathF.PI) * jumpHeight);
+            navigationAgent.Transform.Position = Vector3.Lerp(start, end, t) + arc;
             elapsed += Time.Delta;
             yield return Wait.NextFrame;
         }
