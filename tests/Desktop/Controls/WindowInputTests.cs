@@ -26,7 +26,7 @@ public sealed class WindowInputTests(VirtualScreen screen) : WindowTest(screen)
     }
 
     [Fact]
-    public void The_pointer_counts_from_the_bottom_left_and_locking_it_causes_no_jump()
+    public void The_pointer_counts_from_the_bottom_left_and_neither_locking_nor_resizing_makes_it_jump()
     {
         Desk.Do("mousemove 100 20");
         ShowUntil(() => InputState.MousePosition == new Vector2(100, 700));
@@ -47,6 +47,15 @@ public sealed class WindowInputTests(VirtualScreen screen) : WindowTest(screen)
         }
 
         Assert.Equal(new Vector2(1500, -50), moved);
+
+        Desk.Do("search --name Emberwatch windowsize 200 100");
+        ShowUntil(() =>
+        {
+            moved += InputState.MouseDelta;
+            return Screen.Size == new Vector2(200, 100);
+        });
+        Show();
+        Assert.Equal(new Vector2(1500, -50), moved + InputState.MouseDelta);
     }
 
     [Fact]
