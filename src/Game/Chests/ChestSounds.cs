@@ -9,7 +9,9 @@ public sealed class ChestSounds : Component
 
     protected override void Start()
     {
-        chestObject.OnOpenedEvent += () => SoundsPlayer.TryPlaySound(openChestSound, chestObject.Transform.Position);
-        chestObject.LootSpawner.OnSpawnedAnyItemEvent += () => SoundsPlayer.TryPlaySound(spawnItemSound, chestObject.Transform.Position);
+        chestObject.OnOpenedEvent += () => Play(openChestSound);
+        chestObject.LootSpawner.OnSpawnedAnyItemEvent += () => Play(spawnItemSound);
     }
+
+    private void Play(SoundPresetBase sound) => SoundsPlayer.TryPlaySound(sound, chestObject.Transform.Position);
 }

@@ -10,7 +10,8 @@ public sealed class CraftingMaterialsGatherObject : Component
 
     private void Gather(InteractionData interaction)
     {
-        if (interaction.InteractionItemInstance is not { } item || CraftingMaterialsStorage.Instance?.TryStoreYieldOf(item) != true) return;
+        if (interaction.InteractionItemInstance is not { } item) return;
+        if (CraftingMaterialsStorage.Instance?.TryStoreYieldOf(item) != true) return;
         PlayerData.InventoryPresenter?.RemoveOne(item);
         onConsumedEvent.Invoke();
     }

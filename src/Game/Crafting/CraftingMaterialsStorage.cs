@@ -37,7 +37,8 @@ public sealed class CraftingMaterialsStorage : Component
     /// <summary>Stores what one unit of the item yields. On false nothing was stored, so the item must not be consumed.</summary>
     public bool TryStoreYieldOf(ItemInstance item)
     {
-        if (!item.Config.TryGetExtension(out CraftingMaterialExtension? yield) || SlotOf(yield.MaterialTypeType) is null) return false;
+        if (!item.Config.TryGetExtension(out CraftingMaterialExtension? yield)) return false;
+        if (SlotOf(yield.MaterialTypeType) is null) return false;
         AddMaterial(yield.MaterialTypeType, yield.MaterialAmount);
         return true;
     }
@@ -50,5 +51,6 @@ public sealed class CraftingMaterialsStorage : Component
         OnUpdated();
     }
 
-    private CraftingMaterialSlot? SlotOf(CraftingMaterialType materialType) => slots.Find(slot => slot.MaterialTypeReference == materialType);
+    private CraftingMaterialSlot? SlotOf(CraftingMaterialType materialType) =>
+        slots.Find(slot => slot.MaterialTypeReference == materialType);
 }

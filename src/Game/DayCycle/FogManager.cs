@@ -26,6 +26,7 @@ public sealed class FogManager : Component
     private static float Eased(float current, float target, float speed)
     {
         var closeEnough = MathF.Max(1e-6f * MathF.Max(MathF.Abs(current), MathF.Abs(target)), 8 * float.Epsilon);
-        return MathF.Abs(target - current) < closeEnough ? current : float.Lerp(current, target, Scalars.Clamp01(speed * Time.Delta));
+        if (MathF.Abs(target - current) < closeEnough) return current;
+        return float.Lerp(current, target, Scalars.Clamp01(speed * Time.Delta));
     }
 }

@@ -8,7 +8,8 @@ public sealed class FireplaceBurnCollider : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.AttachedBody is not { } body || body.Get<WorldItemObject>() is not { GetStoredInstance.Config: var item }) return;
+        if (other.AttachedBody is not { } body) return;
+        if (body.Get<WorldItemObject>() is not { GetStoredInstance.Config: var item }) return;
         if (item.TryGetExtension(out FuelExtension? fuel))
         {
             fireplace.FuelStored += fuel.FuelValue;

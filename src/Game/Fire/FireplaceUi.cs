@@ -25,7 +25,8 @@ public sealed class FireplaceUi : Component
     private void Refresh()
     {
         progressFillImage.FillAmount = fireplace.NextLevelPercent;
-        var shown = (Level: fireplace.FireLevel, Percent: (int)(fireplace.NextLevelPercent * 100), LocalizationManager.GetLanguage());
+        var percent = (int)(fireplace.NextLevelPercent * 100);
+        var shown = (Level: fireplace.FireLevel, Percent: percent, LocalizationManager.GetLanguage());
         if (shown == _written) return;
         _written = shown;
         levelText.Text = $"{"Level".Localized(true)} {shown.Level}";

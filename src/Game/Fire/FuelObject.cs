@@ -7,7 +7,9 @@ public sealed class FuelObject : Component
     public SceneObject? customDestroyTarget;
 
     public float FuelValue =>
-        worldItemObject.GetStoredInstance is { } item && item.Config.TryGetExtension(out FuelExtension? fuel) ? fuel.FuelValue : 0;
+        worldItemObject.GetStoredInstance is { } item && item.Config.TryGetExtension(out FuelExtension? fuel)
+            ? fuel.FuelValue
+            : 0;
 
     public void Burn() => (customDestroyTarget.OrNone() ?? SceneObject).Destroy();
 }

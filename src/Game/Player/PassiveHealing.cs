@@ -27,7 +27,8 @@ public sealed class PassiveHealing : Component
     {
         while (true)
         {
-            if (_healingCooldown <= 0) healthContainer.GetHealed(PlayerNearFireInfo.StaticIsPlayerInSafeArea ? inSafeAreaSpeed : healingSpeed);
+            var amount = PlayerNearFireInfo.StaticIsPlayerInSafeArea ? inSafeAreaSpeed : healingSpeed;
+            if (_healingCooldown <= 0) healthContainer.GetHealed(amount);
             yield return Wait.Seconds(1);
         }
     }

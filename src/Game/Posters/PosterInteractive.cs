@@ -24,5 +24,6 @@ public sealed class PosterSpriteToMaterial : Component
     public required MeshRenderer meshRenderer;
     public required PosterData posterData;
 
-    protected override void Start() => meshRenderer.Material = meshRenderer.Material with { MainTexture = posterData.Sprite?.Texture };
+    protected override void Start() =>
+        meshRenderer.Material = meshRenderer.Material with { MainTexture = posterData.Sprite?.Texture };
 }

@@ -21,7 +21,8 @@ public sealed class PreciseSpawner : Component
         {
             if (skipItemSpawnProbability < Chance.Range(1, 101)) continue;
             var (item, point) = (itemsProbabilities.GetRandom(), spawnPoints.GetRandomElement());
-            if (item is not null && point.IsPresent()) WorldItemsFactory.CreateFor(item.CreateInstance(), point.Position, point.Rotation);
+            if (item is null || !point.IsPresent()) continue;
+            WorldItemsFactory.CreateFor(item.CreateInstance(), point.Position, point.Rotation);
         }
     }
 }

@@ -11,7 +11,8 @@ public class SimpleSpawner : Spawner
     {
         foreach (var point in spawnPoints)
         {
-            if (Chance.Value < spawnChance) spawnTemplates.GetRandomElement()?.Spawn(point.Position, Quaternion.Identity, Transform);
+            if (Chance.Value >= spawnChance) continue;
+            spawnTemplates.GetRandomElement()?.Spawn(point.Position, Quaternion.Identity, Transform);
         }
     }
 }

@@ -24,8 +24,10 @@ public sealed class InGameTimeManager : Component
     public void UpdateCurrentTime()
     {
         var dayDuration = nightStartTime - dayStartTime;
-        var (start, duration) = dayTimeManager.GetIsDay ? (dayStartTime, dayDuration) : (nightStartTime, TotalDayDuration - dayDuration);
-        CurrentTime = (int)(start + duration * dayTimeManager.DayTimeProgress) % TotalDayDuration;
+        var (start, duration) = dayTimeManager.GetIsDay
+            ? (dayStartTime, dayDuration)
+            : (nightStartTime, TotalDayDuration - dayDuration);
+        CurrentTime = (start + (int)(duration * dayTimeManager.DayTimeProgress)) % TotalDayDuration;
         OnTimeUpdatedEvent?.Invoke();
     }
 

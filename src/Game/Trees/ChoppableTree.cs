@@ -16,6 +16,7 @@ public sealed class ChoppableTree : Component
 
     private float _treeHealthLeft;
     private float _dropMultiplier = 1;
+    private float _timeUntilRestore;
     private Routine? _regrowth;
 
     public event Action? OnChoppedEvent;
@@ -28,6 +29,7 @@ public sealed class ChoppableTree : Component
         {
             field = value;
             UpdateActiveObjects();
+            RestartRegrowth();
         }
     }
 
@@ -42,7 +44,6 @@ public sealed class ChoppableTree : Component
 
     public void RestoreTree()
     {
-        _regrowth?.Stop();
         IsChopped = false;
         _treeHealthLeft = treeConfig.HealthOnStart;
     }
@@ -56,10 +57,7 @@ public sealed class ChoppableTree : Component
     public void OnChoppedDown()
     {
         IsChopped = true;
-
-        // A routine and not a frame update: the valley's many standing trees then cost nothing.
-        _regrowth?.Stop();
-        _regrowth = StartRoutine(Regrow(treeConfig.TimeBeforeRestoreRange.GetRandomValue()));
+        _timeUntilRestore = treeConfig.TimeBeforeRestoreRange.GetRandomValue();
         SpawnChopLoot();
         onChoppedEvent.Invoke();
         OnChoppedEvent?.Invoke();
@@ -84,16 +82,32 @@ public sealed class ChoppableTree : Component
         interactive.OnInteraction += Hit;
     }
 
+    protected override void OnEnable() => RestartRegrowth();
+
+    // A routine and not a frame update: the valley's many standing trees then cost nothing.
+    private void RestartRegrowth()
+    {
+        _regrowth?.Stop();
+        _regrowth = IsChopped ? StartRoutine(Regrow()) : null;
+    }
+
     private void Hit(InteractionData interaction)
     {
-        if (interaction.InteractionItemInstance is not { } item || !item.Config.TryGetExtension(out ChoppingToolExtension? tool)) return;
+        if (interaction.InteractionItemInstance is not { } item) return;
+        if (!item.Config.TryGetExtension(out ChoppingToolExtension? tool)) return;
         _dropMultiplier = tool.ChopDropMultiplier;
         Damage(tool.ChopDamage);
     }
 
-    private IEnumerator<Wait> Regrow(float seconds)
+    private IEnumerator<Wait> Regrow()
     {
-        yield return Wait.Seconds(seconds);
+        do
+        {
+            yield return Wait.NextFrame;
+            _timeUntilRestore -= Time.Delta;
+        }
+        while (_timeUntilRestore > 0);
+
         RestoreTree();
     }
 }

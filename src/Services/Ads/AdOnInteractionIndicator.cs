@@ -8,6 +8,9 @@ public sealed class AdOnInteractionIndicator : Component
     public required InteractionPossibilityProvider interactionPossibility;
     public required SceneObject indicator;
 
-    protected override void Update() =>
-        indicator.SetActive(interactionPossibility.HoveredInteractive.OrNone()?.Get<InteractiveWithAd>() is { WillShowAdOnInteraction: true });
+    protected override void Update()
+    {
+        var mark = interactionPossibility.HoveredInteractive.OrNone()?.Get<InteractiveWithAd>();
+        indicator.SetActive(mark is { WillShowAdOnInteraction: true });
+    }
 }

@@ -2,7 +2,7 @@ using Emberwatch.Toolkit.DevTools;
 
 namespace Emberwatch.Services.Analytics;
 
-/// <summary>A reporting surface that deliberately sends nothing. The game's events go through <see cref="AnalyticsEvents"/>.</summary>
+/// <summary>Deliberately sends nothing. The game's events go through <see cref="AnalyticsEvents"/>.</summary>
 public sealed class AnalyticsManager : Component
 {
     public static AnalyticsManager? Instance { get => field.OrNone(); private set; }

@@ -3,7 +3,7 @@ using Emberwatch.Toolkit.DevTools.Triggers;
 
 namespace Emberwatch.Game.Entities.HostileAI;
 
-/// <summary>A camp: its group appears when the player comes near at a high enough fire level, and it remembers its dead.</summary>
+/// <summary>A camp: its group appears when the player comes near at a high enough fire level. It remembers its dead.</summary>
 public sealed class EnemiesArea : Component
 {
     public required Fireplace fireplace;

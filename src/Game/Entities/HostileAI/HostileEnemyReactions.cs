@@ -24,6 +24,7 @@ public sealed class HostileEnemySounds : Component
     public required SoundPresetBase attackSound;
     public float delay;
 
-    protected override void Start() =>
-        hostileContext.OnAttackEvent += () => SoundsPlayer.TryPlaySound(attackSound, hostileContext.Transform.Position, delay: delay);
+    protected override void Start() => hostileContext.OnAttackEvent += Play;
+
+    private void Play() => SoundsPlayer.TryPlaySound(attackSound, hostileContext.Transform.Position, delay: delay);
 }

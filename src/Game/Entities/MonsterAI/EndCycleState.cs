@@ -9,7 +9,8 @@ public sealed class EndCycleState(MonsterContext context) : State<MonsterContext
     {
         Context.AiMovement.UpdateSpeed(Context.RunAwayMoveSpeed);
         ChasingMusic.IsPlayerChased = false;
-        if (GlobalAiData.Instance?.MonsterEscapePoints.GetRandomElement() is { } point) Context.AiMovement.GoTo(point.Position, EndLifeCycle);
+        var escape = GlobalAiData.Instance?.MonsterEscapePoints.GetRandomElement();
+        if (escape is not null) Context.AiMovement.GoTo(escape.Position, EndLifeCycle);
         else EndLifeCycle();
     }
 

@@ -9,7 +9,8 @@ public sealed class IdleState(MonsterContext context) : State<MonsterContext>(co
     private float _timeSinceLastPositionChange;
     private float _timeToFindNewTarget;
 
-    private bool SeesPlayer => Context.DistanceToTarget() <= Context.SeeTargetDistance && !PlayerNearFireInfo.StaticIsPlayerInSafeArea;
+    private bool SeesPlayer =>
+        Context.DistanceToTarget() <= Context.SeeTargetDistance && !PlayerNearFireInfo.StaticIsPlayerInSafeArea;
 
     public override void OnStart() => Wander();
 

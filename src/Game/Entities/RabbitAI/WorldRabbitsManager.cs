@@ -37,7 +37,8 @@ public sealed class WorldRabbitsManager : Component
             {
                 if (!rabbit.IsPresent()) continue;
                 if (actions++ % perFrame == 0) yield return Wait.NextFrame;
-                if (Vector3.Distance(rabbit.Transform.Position, spawnOrigin.Position) > maxToSpawnOriginDistance) rabbit.SceneObject.Destroy();
+                var distance = Vector3.Distance(rabbit.Transform.Position, spawnOrigin.Position);
+                if (distance > maxToSpawnOriginDistance) rabbit.SceneObject.Destroy();
             }
 
             for (var lacking = rabbitsCount - RabbitsStaticRegistry.StoredCount; lacking > 0; lacking--)

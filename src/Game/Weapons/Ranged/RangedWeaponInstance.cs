@@ -40,7 +40,8 @@ public sealed class RangedWeaponInstance(RangedWeaponConfig config) : ItemInstan
     public void Reload()
     {
         if (_reloadActive || BulletsLoaded >= _stats.BulletsPerMag) return;
-        if (PlayerBulletsStorage.Instance is { IsEmpty: false } reserve) NonStaticFunctions.Instance?.StartRoutine(ReloadRoutine(reserve));
+        if (PlayerBulletsStorage.Instance is not { IsEmpty: false } reserve) return;
+        NonStaticFunctions.Instance?.StartRoutine(ReloadRoutine(reserve));
     }
 
     private IEnumerator<Wait> AttackRoutine()
