@@ -1,5 +1,6 @@
 using Emberwatch.Content.Homestead;
 using Emberwatch.Content.Player;
+using Emberwatch.Content.Screens.Menus;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Content.Survival;
 using Emberwatch.Content.Valley;
@@ -22,6 +23,7 @@ public static class GameScene
         // What lives here.
 
         // What is on the screen.
+        GameScreens.Build(world);
     }
 
     private static World BuildCore(SceneObject root)

@@ -1,9 +1,13 @@
+using Emberwatch.Content.Screens.Menus;
 using Emberwatch.Content.Sounds;
+using Emberwatch.Game.Pause;
 using Emberwatch.Services.Analytics;
 using Emberwatch.Toolkit.Connectivity;
+using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.Input;
 using Emberwatch.Toolkit.Misc;
 using Emberwatch.Toolkit.ScenesLoading;
+using Emberwatch.Toolkit.Wallet;
 
 namespace Emberwatch.Content.Scenes;
 
@@ -16,6 +20,12 @@ public static class StartScene
         SoundSystem.AddVolumeSetting(root);
         root.Child("Scene loader").Add(new SceneLoader());
         root.Child("Connectivity").Add(new InternetConnectionChecker { initialDelay = 1, checkInterval = 30 });
+        var pause = root.Child("Pause");
+        pause.Add(new PauseManager { pauseToggle = pause.Add(new AToggleableDisabled()) });
+        root.Child("Money").Add(new MoneyWallet { saveKey = "Money" });
+        root.Child("Bonds").Add(new BondsWallet { saveKey = "Bonds" });
+        AdCard.AddService(root);
+        DeveloperKeys.AddService(root);
         root.Add(new AnalyticsInitializer());
         root.Add(new FpsLimiter { useOutsideEditor = true });
         root.Add(new OnStartSceneLoader { sceneIndex = EmberwatchGame.GameSceneIndex, retryFrequency = 0.1f });
@@ -25,7 +35,7 @@ public static class StartScene
     {
         var input = root.Child("Input");
         input.Add(new MobileInputMediator());
-        input.Add(new GameInputManager());
+        input.Add(new GameInputManager { EnablePcModeKey = Key.F9, EnableMobileModeKey = Key.F9 });
         input.Add(new InputModesGlobalBehaviour
         {
             cursorLocked = input.Add(new CursorLocked()),

@@ -16,6 +16,12 @@ public static class Skins
     public static readonly Sprite Shadow = Sliced(nameof(Shadow), 2 * ShadowReach, (painter, _) => painter.Fill(
         Box(0, 0, 3 * ShadowReach, 3 * ShadowReach, ShadowReach), Color.Black.WithAlpha(0.5f), blur: 1.3f * ShadowReach));
 
+    /// <summary>A sheet with a browned edge and a ruled border.</summary>
+    public static readonly Sprite Parchment = Sliced(nameof(Parchment), 18, (painter, _) => painter
+        .Fill(Box(0, 0, 46, 46, 5), Theme.Text.Shaded(0.8f))
+        .Fill(Box(0, 0, 38, 38, 5), Theme.Text, blur: 5)
+        .Fill(Box(0, 0, 18, 18, 2).Rim(1.2f), Theme.Panel.WithAlpha(0.4f)));
+
     /// <summary>A plain plate with soft corners.</summary>
     public static readonly Sprite Plate = Sliced(nameof(Plate), 9, (painter, box) => painter.Fill(box, Color.White));
 

@@ -22,6 +22,9 @@ public sealed class TextStyle
     /// <summary>Dark, for key caps and paper.</summary>
     public static readonly TextStyle Printed = new(FontAsset.Bold, 16, Theme.Panel, FontMaterial.Plain);
 
+    /// <summary>Large and dark, for a passage on parchment.</summary>
+    public static readonly TextStyle Lettering = new(FontAsset.Regular, 24, Theme.Panel, FontMaterial.Plain);
+
     private readonly LocalizedFontData _font;
     private readonly Color _color;
 

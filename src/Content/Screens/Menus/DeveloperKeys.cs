@@ -1,0 +1,49 @@
+using Emberwatch.Game.Developer;
+using Emberwatch.Toolkit.DeveloperAids;
+using Emberwatch.Toolkit.DevTools;
+
+namespace Emberwatch.Content.Screens.Menus;
+
+/// <summary>The keys and the drawing that are live only in developer mode.</summary>
+internal static class DeveloperKeys
+{
+    /// <summary>The part that lasts for the whole run, as the mode itself does.</summary>
+    public static void AddService(SceneObject scene)
+    {
+        var root = scene.Child("Developer mode");
+        var sceneKeys = root.Add(new DevHelper
+        {
+            sceneReloadKey = Key.F5,
+            sceneLoadKey = Key.F6,
+            sceneToLoadIndex = EmberwatchGame.StartSceneIndex,
+        });
+        Action follow = () => sceneKeys.Enabled = DebugDraw.Enabled = CheatingManger.CheatingEnabled = DeveloperMode.IsEnabled;
+        root.Add(new ActivationEvents
+        {
+            onEnabled = { follow, () => DeveloperMode.OnIsEnabledChangedEvent += follow },
+            onDisabled = { () => DeveloperMode.OnIsEnabledChangedEvent -= follow },
+        });
+    }
+
+    /// <param name="controls">Inactive under a screen, so that no key sets time going behind the pause menu.</param>
+    public static void AddCheats(SceneObject controls)
+    {
+        // On the desktop a binding's own cheat mark never stops it, so the mode switches the whole object.
+        var cheats = controls.Child("Cheats");
+        controls.Add(new DeveloperModeIndicator { activeIndicator = cheats });
+        var functions = cheats.Add(new DeveloperModeFunctions());
+        var speed = cheats.Add(new TimescaleController());
+        cheats.Add(new FastBinds
+        {
+            binds =
+            [
+                Cheat(Key.N, functions.MoveTimeForward),
+                Cheat(Key.Equal, () => speed.IncreaseTimeScale(0.5f)),
+                Cheat(Key.Minus, () => speed.IncreaseTimeScale(-0.5f)),
+                Cheat(Key.Digit0, speed.ResetTimeScale),
+            ],
+        });
+    }
+
+    private static FastBind Cheat(Key key, Action action) => new() { keyCode = key, isCheating = true, sceneEvent = { action } };
+}
