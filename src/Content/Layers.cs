@@ -32,4 +32,7 @@ public static class Layers
     public const int Barriers = 9;
 
     public const int Interface = 10;
+
+    /// <summary>Shapes that only navigation heeds.</summary>
+    public const int Wards = 11;
 }

@@ -1,22 +1,82 @@
 using Emberwatch.Content.Items;
+using Emberwatch.Content.Modelling;
+using Emberwatch.Content.Models;
+using Emberwatch.Content.Player;
+using Emberwatch.Content.Sounds;
+using Emberwatch.Game.Entities.RabbitAI;
 using Emberwatch.Game.Weapons.Melee;
+using Emberwatch.Game.Weapons.Ranged;
 using Emberwatch.Toolkit.Inventory;
 
 namespace Emberwatch.Content.Combat;
 
-/// <summary>How the weapons strike, and how they move in the hand.</summary>
+/// <summary>How hard, how fast and how far the weapons strike.</summary>
 public static class Armoury
 {
-    public static ItemConfig StoneAxe() => new MeleeWeaponConfig { Stats = Swing(20, 0.25f), InteractionItemTypes = [ItemKinds.Axe] };
+    private static readonly Template<Bullet> Bolt = new("Bolt", root =>
+    {
+        root.Layer = Layers.PlayerAttack;
+        root.Add(new SphereCollider { Radius = 0.06f });
+        var body = root.Add(new PhysicsBody { Mass = 0.05f, UseGravity = false, FreezeRotation = true, IsFast = true });
+        root.Add(new RabbitModelRotator { body = body, modelTransform = root.Child("Shaft").Show(ItemModels.Bolt.Mesh).Transform });
+        return root.Add(new Bullet { body = body, damage = 50, moveSpeed = 55, lifeTime = 3 });
+    });
 
-    public static ItemConfig IronAxe() => new MeleeWeaponConfig { Stats = Swing(34, 0.15f), InteractionItemTypes = [ItemKinds.Axe] };
+    public static ItemConfig StoneAxe() => Axe(ItemModels.StoneAxe, Blow(damage: 20, cooldown: 0.25f, reach: 2.3f, width: 1.7f));
 
-    public static ItemConfig Spear() => new MeleeWeaponConfig { Stats = Swing(30, 0.2f) };
+    public static ItemConfig IronAxe() => Axe(ItemModels.IronAxe, Blow(damage: 38, cooldown: 0.15f, reach: 2.4f, width: 1.7f));
 
-    public static ItemConfig Torch() => new MeleeWeaponConfig { Stats = Swing(12, 0.2f) };
+    public static ItemConfig Spear()
+    {
+        var stats = Blow(damage: 30, cooldown: 0.25f, reach: 3.4f, width: 1.1f);
+        return new MeleeWeaponConfig { Stats = stats };
+    }
 
-    public static ItemConfig Crossbow() => new();
+    public static ItemConfig Torch()
+    {
+        var stats = Blow(damage: 13, cooldown: 0.2f, reach: 2.1f, width: 1.7f);
+        return new MeleeWeaponConfig { Stats = stats };
+    }
 
-    private static MeleeWeaponStats Swing(float damage, float cooldown) =>
-        new() { Damage = damage, AttackDelay = 0.18f, AttackDuration = 0.14f, AttackCooldown = cooldown };
+    public static ItemConfig Crossbow()
+    {
+        var stats = new RangedWeaponStats
+        {
+            BulletTemplate = Bolt,
+            BulletsPerShot = 1,
+            BulletsPerMag = 1,
+            BulletsOnInstanceCreated = 1,
+            TimeBetweenShots = 0.3f,
+            ReloadTime = 1,
+        };
+        return new RangedWeaponConfig { Stats = stats };
+    }
+
+    /// <summary>On the body and not on the camera: a blow finds what is at the player's feet wherever he looks.</summary>
+    public static void AddHitBox(PlayerRig player)
+    {
+        var box = player.Body.Child("Hit box");
+        box.Layer = Layers.PlayerAttack;
+        var hit = WeaponSounds.Hit;
+        player.Data.attackTrigger = box.Add(new PlayerAttackTrigger
+        {
+            triggerCollider = box.Add(new BoxCollider { IsTrigger = true, Enabled = false }),
+            audioSource = box.Add(new AudioSource { Clip = hit.GetClip, Volume = hit.GetSettings.GetVolume, Group = SoundSystem.Effects }),
+        });
+    }
+
+    private static MeleeWeaponConfig Axe(ItemModel model, MeleeWeaponStats stats) =>
+        new() { Stats = stats, InteractionItemTypes = [ItemKinds.Axe] };
+
+    /// <summary>The box reaches below the feet, for creatures down a slope.</summary>
+    private static MeleeWeaponStats Blow(float damage, float cooldown, float reach, float width) => new()
+    {
+        Damage = damage,
+        AttackDelay = 0.16f,
+        AttackDuration = 0.14f,
+        AttackCooldown = cooldown,
+        MaxHitsPerAttack = 1,
+        HitTriggerSize = new(width, 3, reach),
+        HitTriggerCenterOffset = new(0, 0.7f, reach / 2),
+    };
 }

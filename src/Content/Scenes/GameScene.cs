@@ -1,3 +1,5 @@
+using Emberwatch.Content.Combat;
+using Emberwatch.Content.Creatures;
 using Emberwatch.Content.Homestead;
 using Emberwatch.Content.Player;
 using Emberwatch.Content.Screens.Menus;
@@ -21,6 +23,12 @@ public static class GameScene
         // What people have built.
 
         // What lives here.
+        Stiltwalker.Build(world);
+        Mirelings.Populate(world);
+        Camps.Build(world);
+        Wildlife.Build(root);
+        Armoury.AddHitBox(world.Player);
+        Quivers.Build(world);
 
         // What is on the screen.
         GameScreens.Build(world);

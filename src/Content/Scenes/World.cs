@@ -9,4 +9,14 @@ namespace Emberwatch.Content.Scenes;
 /// <summary>The core of the game scene while it is being built: what every other feature is wired to.</summary>
 public sealed record World(
     SceneObject Root, Landscape Landscape, PlayerRig Player, Hands Hands, Vitals Vitals, WatchFire Fire, DayTimeManager Days,
-    Workshop Workshop);
+    Workshop Workshop)
+{
+    /// <summary>A new child that sleeps until the fire has reached the level.</summary>
+    public SceneObject GroupShownFrom(int level, SceneObject parent)
+    {
+        var group = parent.Child($"From level {level}");
+        group.SetActive(false);
+        Fire.Levels[level].ShowIfReached.Add(group);
+        return group;
+    }
+}
