@@ -29,13 +29,13 @@ public static class Armoury
     public static ItemConfig Spear()
     {
         var stats = Blow(damage: 30, cooldown: 0.25f, reach: 3.4f, width: 1.1f);
-        return new MeleeWeaponConfig { Stats = stats };
+        return new MeleeWeaponConfig { Stats = stats, HandViewTemplate = MeleeViews.Spear(stats) };
     }
 
     public static ItemConfig Torch()
     {
         var stats = Blow(damage: 13, cooldown: 0.2f, reach: 2.1f, width: 1.7f);
-        return new MeleeWeaponConfig { Stats = stats };
+        return new MeleeWeaponConfig { Stats = stats, HandViewTemplate = MeleeViews.Torch(stats) };
     }
 
     public static ItemConfig Crossbow()
@@ -49,7 +49,7 @@ public static class Armoury
             TimeBetweenShots = 0.3f,
             ReloadTime = 1,
         };
-        return new RangedWeaponConfig { Stats = stats };
+        return new RangedWeaponConfig { Stats = stats, HandViewTemplate = CrossbowView.Of(stats) };
     }
 
     /// <summary>On the body and not on the camera: a blow finds what is at the player's feet wherever he looks.</summary>
@@ -66,7 +66,7 @@ public static class Armoury
     }
 
     private static MeleeWeaponConfig Axe(ItemModel model, MeleeWeaponStats stats) =>
-        new() { Stats = stats, InteractionItemTypes = [ItemKinds.Axe] };
+        new() { Stats = stats, HandViewTemplate = MeleeViews.Axe(model, stats), InteractionItemTypes = [ItemKinds.Axe] };
 
     /// <summary>The box reaches below the feet, for creatures down a slope.</summary>
     private static MeleeWeaponStats Blow(float damage, float cooldown, float reach, float width) => new()

@@ -83,7 +83,7 @@ public static class Camps
             customBeforeSpawnDelay = 0.8f,
             customBetweenSpawnDelay = 0.2f,
         });
-        hoard.OnSpawnedAnyItemEvent += camp.Add(new PositionSound { soundPreset = FixtureSounds.LootPop }).TryPlay;
+        hoard.OnSpawnedAnyItemEvent += camp.Add(new PositionSound { soundPreset = ItemSounds.LootPop }).TryPlay;
         return hoard;
     }
 

@@ -2,6 +2,7 @@ using Emberwatch.Content.Scenes;
 using Emberwatch.Content.Survival;
 using Emberwatch.Content.Valley.Map;
 using Emberwatch.Game.Entities.MonsterAI;
+using Emberwatch.Game.Fire;
 using Emberwatch.Toolkit.DevTools.Triggers;
 
 namespace Emberwatch.Content.Creatures;
@@ -66,6 +67,6 @@ public static class Haunts
         ward.Layer = Layers.Wards;
         ward.Add(new SphereCollider { Radius = WardRadius });
         ward.Add(new NavObstacle());
-        fire.OnUpdatedEvent += () => ward.SetActive(fire.IsBurning);
+        fire.SceneObject.Add(new ToggleIfFireplaceBurning { fireplace = fire, toggleOn = [ward] });
     }
 }
