@@ -31,6 +31,9 @@ public static class Layers
     /// <summary>Unseen walls that stop bodies but not the crosshair.</summary>
     public const int Barriers = 9;
 
+    /// <summary>Unseen walls that stop only walkers: what is thrown or shot goes through.</summary>
+    public const int Guards = 14;
+
     public const int Interface = 10;
 
     /// <summary>Shapes that only navigation heeds.</summary>

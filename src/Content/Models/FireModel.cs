@@ -7,15 +7,19 @@ namespace Emberwatch.Content.Models;
 /// The flames of one level. <paramref name="Reached"/> is to be on from that level up, and its child
 /// <paramref name="UntilNext"/> below the next level, so that one level burns at a time.
 /// </summary>
-public sealed record FireLevelModel(SceneObject Reached, SceneObject UntilNext);
+public sealed record FireLevelModel(SceneObject Reached, SceneObject UntilNext, Transform Flames);
 
 /// <summary>The watch-fire, built burning at its first level.</summary>
 /// <param name="Burning">Holds the embers and all the levels.</param>
 /// <param name="Cold">The ash of a fire that is out.</param>
 /// <param name="Levels">From the first to the last.</param>
 /// <param name="Mouth">A trigger round the flames for what is thrown in. The crosshair looks through it.</param>
-public sealed record FireModel(SceneObject Burning, SceneObject Cold, IReadOnlyList<FireLevelModel> Levels, SceneObject Mouth)
+public sealed record FireModel(
+    SceneObject Burning, SceneObject Cold, IReadOnlyList<FireLevelModel> Levels, SceneObject Mouth, Animator Animator)
 {
+    /// <summary>The states of the animator: a leap of the flames, and a much greater one.</summary>
+    public const string Flare = nameof(Flare), Roar = nameof(Roar);
+
     private const int LevelCount = 5;
     private const float RingRadius = 1.05f;
     private const float SpitReach = 1.4f;
@@ -62,14 +66,27 @@ public sealed record FireModel(SceneObject Burning, SceneObject Cold, IReadOnlyL
             .SolidPost(0.07f, SpitHeight, new(-SpitReach, 0, 0));
         root.Child("Scorch").Show(Scorch, Material.Shadow, isStatic: true);
 
+        // What is cooked drops at the rim of the mouth, which is wider than the crosshair's target and so does not hide it.
+        root.Add(new CapsuleCollider { IsTrigger = true, Center = new(0, 0.7f, 0), Radius = RingRadius - 0.2f, Height = 3 });
         var mouth = root.Child("Mouth");
         mouth.Layer = Layers.Zones;
-        mouth.Add(new CapsuleCollider { IsTrigger = true, Center = new(0, 0.6f, 0), Radius = RingRadius - 0.1f, Height = 2.8f });
+        mouth.Add(new CapsuleCollider { IsTrigger = true, Center = new(0, 1.5f, 0), Radius = RingRadius + 0.1f, Height = 5.5f });
+        root.Child("Guard").SolidPost(RingRadius + 0.1f, 4).Layer = Layers.Guards;
 
         var cold = root.Child("Cold").Show(Ashes);
         cold.SetActive(false);
         var burning = root.Child("Burning").Show(Embers, Material.Glowing);
-        return new FireModel(burning, cold, [.. Enumerable.Range(0, LevelCount).Select(level => Level(burning, level))], mouth);
+        var levels = Enumerable.Range(0, LevelCount).Select(level => Level(burning, level)).ToList();
+        var animator = root.Add(new Animator
+        {
+            States = [new("Steady", 1), Leap(Flare, 0.9f, new(1.2f, 1.55f, 1.2f)), Leap(Roar, 2.6f, new(1.45f, 2.8f, 1.45f))],
+        });
+        return new FireModel(burning, cold, levels, mouth, animator);
+
+        AnimationState Leap(string name, float seconds, Vector3 size) => new(name, seconds)
+        {
+            Tracks = [.. levels.Select(level => Track.Scale(level.Flames, (0, Vector3.One), (0.2f, size), (1, Vector3.One)))],
+        };
     }
 
     private static FireLevelModel Level(SceneObject burning, int level)
@@ -77,10 +94,10 @@ public sealed record FireModel(SceneObject Burning, SceneObject Cold, IReadOnlyL
         var reached = burning.Child($"Level {level}");
         reached.SetActive(level == 0);
         var untilNext = reached.Child("Until next").Show(Stacks[level]);
-        Flames.Build(
+        var flames = Flames.Build(
             untilNext, radius: 0.56f + 0.06f * level, height: 1.3f + 0.35f * level, tongues: 6 + level / 2 * 2, smokes: true);
         Flames.AddLight(untilNext, new(0, 1.3f, 0), range: 16 + 2 * level, intensity: 1.05f);
-        return new FireLevelModel(reached, untilNext);
+        return new FireLevelModel(reached, untilNext, flames.Transform);
     }
 
     /// <summary>Logs that lean together, charred toward the top. Each level has more and longer ones.</summary>

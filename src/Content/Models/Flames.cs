@@ -22,6 +22,12 @@ public static class Flames
             .SoftDisc(default, 0.6f, Flame.WithAlpha(0.2f), sides: 16))
         .Build();
 
+    /// <summary>A clump of flames in one mesh, one unit in radius and height, for where too many burn to build each.</summary>
+    public static readonly Mesh Blaze = new MeshBuilder()
+        .At(default, default, new(0.5f, 1, 0.5f), middle => middle.Add(Outer))
+        .Around(3, (ring, i) => ring.At(new(0, 0, 0.55f), default, new(0.4f, 0.45f + 0.12f * i, 0.4f), side => side.Add(Outer)))
+        .Build();
+
     private static readonly Material Smoke = new() { Blend = Blend.Alpha };
 
     /// <summary>

@@ -24,6 +24,9 @@ public sealed record PlayerRig(
     /// <summary>Metres. Tufts are too small to be missed beyond it, and too many to be drawn.</summary>
     private const float UndergrowthReach = 32;
 
+    /// <summary>Metres. A log is a few pixels there.</summary>
+    private const float ItemsReach = 55;
+
     public CharacterMotor Motor => Character.Motor;
 
     /// <summary>Builds the player facing +Z, under a parent that stands unturned at the origin.</summary>
@@ -36,7 +39,8 @@ public sealed record PlayerRig(
 
         var head = parent.Child("Player camera", character.CameraFollowPoint.Position);
         var camera = head.Add(new Camera { HandLayers = LayerMask.Of(Layers.Hand) });
-        head.Add(new CameraLayersCullingSetter { targetCamera = camera }).distances[Layers.Undergrowth] = UndergrowthReach;
+        var reach = head.Add(new CameraLayersCullingSetter { targetCamera = camera }).distances;
+        (reach[Layers.Undergrowth], reach[Layers.Items]) = (UndergrowthReach, ItemsReach);
         var view = head.Add(FirstPerson(camera));
         var hand = head.Child("Hand");
         hand.Layer = Layers.Hand;

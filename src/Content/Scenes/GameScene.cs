@@ -19,6 +19,7 @@ public static class GameScene
         var world = BuildCore(root);
 
         // What grows and lies about.
+        Wilds.Build(world);
 
         // What people have built.
 

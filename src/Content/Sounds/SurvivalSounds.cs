@@ -45,6 +45,20 @@ public static class SurvivalSounds
         s.Rustle(0.06f, 0.8f, 0.45f, 2600, grains: 26);
     }, blend: 0.8f);
 
+    public static SoundPresetBase HedgeFire { get; } = Tuned("hedge-fire", 5.5f, volume: 0.45f, s =>
+    {
+        s.Noise(0.3f, 5, 1, (110, 340, 130), resonance: 0.7f, attack: 0.3f);
+        s.Rustle(0.8f, 4.4f, 0.4f, 1900, grains: 160);
+    });
+
+    /// <summary>A falling phrase that sends the player home.</summary>
+    public static SoundPresetBase Dusk { get; } = Tuned("dusk", 4.5f, volume: 0.5f, s =>
+    {
+        s.Phrase(0, 0.7f, 2.6f, 0.6f, Timbre.Chime, 0, -5, -9);
+        s.Phrase(1.4f, 0, 2.8f, 0.7f, Timbre.Harp, -24, -17);
+        s.Reverberate(0.35f, 2.2f);
+    });
+
     public static SoundPresetBase FireUpgrade { get; } = Tuned("fire-upgrade", 3, volume: 0.8f, s =>
     {
         s.Thud(0, 0.6f, 0.7f, 58);

@@ -29,14 +29,14 @@ public static class WeaponSounds
         s.Reverberate(0.12f, 0.6f);
     });
 
-    public static SoundPresetBase TreeFall { get; } = Placed("tree-fall", 2.3f, volume: 0.9f, takes: 1, s =>
+    public static SoundPresetBase TreeFall { get; } = Placed("tree-fall", 2.7f, volume: 0.9f, takes: 1, s =>
     {
         s.Clatter(0, 0.15f, 0.7f, 520, Timbre.Wood, pieces: 6, ring: 0.05f);
-        s.Creak(0.03f, 0.75f, 0.4f, 240, (16, 34, 75));
-        s.Noise(0.3f, 0.9f, 0.25f, (700, 1600, 2200), resonance: 0.6f, attack: 0.75f);
-        s.Thud(0.95f, 0.6f, 1, 58);
-        s.Clatter(0.95f, 0.5f, 0.5f, 330, Timbre.Wood, pieces: 12);
-        s.Rustle(0.95f, 0.9f, 0.3f, 2400, grains: 90);
+        s.Creak(0.03f, 1.1f, 0.4f, 240, (16, 34, 75));
+        s.Noise(0.5f, 1.1f, 0.25f, (700, 1600, 2200), resonance: 0.6f, attack: 0.75f);
+        s.Thud(1.35f, 0.6f, 1, 58);
+        s.Clatter(1.35f, 0.5f, 0.5f, 330, Timbre.Wood, pieces: 12);
+        s.Rustle(1.35f, 0.9f, 0.3f, 2400, grains: 90);
         s.Reverberate(0.2f, 1.2f);
     }, blend: 0.8f);
 

@@ -1,9 +1,14 @@
+using Emberwatch.Content.Items;
+using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Models;
 using Emberwatch.Content.Player;
+using Emberwatch.Content.Sounds;
 using Emberwatch.Content.Valley;
+using Emberwatch.Content.Valley.Map;
 using Emberwatch.Game.Fire;
 using Emberwatch.Game.Player;
 using Emberwatch.Game.World;
+using Emberwatch.Toolkit.InteractionSystem;
 
 namespace Emberwatch.Content.Survival;
 
@@ -13,14 +18,19 @@ public sealed record WatchFire(Fireplace Fireplace, IReadOnlyList<MapLevelData> 
 {
     public const float SafeDistance = 10;
 
+    // A tree is worth 30 fuel to the stone axe and 44 to the iron one. Someone who spends half the daylight on fuel brings in
+    // about 0.8 a second at first and 1.5 at the end, and so spends some 3, 8, 11 and 14 minutes on the levels.
     private static readonly List<FireplaceConfig> Needs =
-        [new(60, 0.10f, 30), new(120, 0.15f, 45), new(200, 0.20f, 70), new(300, 0.25f, 100), new(400, 0.30f, 150)];
+        [new(150, 0.1f, 40), new(400, 0.2f, 100), new(750, 0.3f, 180), new(1200, 0.4f, 280), new(1200, 0.4f, 600)];
+
+    private static readonly float[] SeatBearings = [105, 245, 350];
 
     public static WatchFire Build(SceneObject scene, Landscape landscape, PlayerRig player)
     {
-        var root = scene.Child("Fire", Valley.Map.Places.Home.Position);
+        var root = scene.Child("Fire", Places.Home.Position);
         var model = FireModel.Build(root);
         var fireplace = root.Add(new Fireplace { configs = Needs });
+        root.Add(new ToggleIfFireplaceBurning { fireplace = fireplace, toggleOn = [model.Burning], toggleOff = [model.Cold] });
         root.Add(new PlayerNearFireInfo
         {
             fireplace = fireplace,
@@ -29,11 +39,53 @@ public sealed record WatchFire(Fireplace Fireplace, IReadOnlyList<MapLevelData> 
             maxSafeDistance = SafeDistance,
             distanceUpdateFrequency = 0.2f,
         });
+        AddFeeding(root, model, fireplace);
+        AddAnswers(root, model, fireplace);
+        foreach (var bearing in SeatBearings)
+            Furnishings.LogSeat(scene.Child("Log seat", Land.At(Compass.Point(bearing, 3.1f)), new(0, bearing, 0)));
 
-        var levels = model.Levels.Select(level => new MapLevelData { ShowIfReached = [level.Reached] }).ToList();
-        for (var level = 1; level < levels.Count; level++) levels[level].ShowIfNotReached.Add(model.Levels[level - 1].UntilNext);
-        for (var ring = 0; ring < landscape.Hedges.Count; ring++) levels[ring + 1].ShowIfNotReached.Add(landscape.Hedges[ring]);
+        var levels = LevelsOf(model, landscape.Hedges);
         root.Add(new MapExpander { fireplace = fireplace, levelDatas = levels });
         return new WatchFire(fireplace, levels);
+    }
+
+    private static void AddFeeding(SceneObject root, FireModel model, Fireplace fireplace)
+    {
+        var sizzle = SurvivalSounds.CookSizzle;
+        var interactive = root.Add(new Interactive { requiresItemToInteract = true, requiredItemTypes = [ItemKinds.ForTheFire] });
+        root.Add(new InteractionPrompt { action = "prompt.feed-fire", subject = "thing.fire", lacksItem = "prompt.needs-fuel" });
+        root.Add(new FireplaceBurnInteractive { fireplace = fireplace, interactive = interactive, soundOnCookItem = sizzle });
+        model.Mouth.Add(new FireplaceBurnCollider { fireplace = fireplace, soundOnCookItem = sizzle });
+        interactive.onInteraction.Add(() => Bursts.Sparks.Spawn(root.Transform));
+    }
+
+    private static void AddAnswers(SceneObject root, FireModel model, Fireplace fireplace)
+    {
+        SoundSystem.AddCrackle(model.Burning);
+        root.Add(new FireplaceSounds { fireplace = fireplace, addFuelSound = SurvivalSounds.AddFuel });
+        fireplace.OnFuelAddedEvent += () => model.Animator.Play(FireModel.Flare);
+        root.Add(new FireplaceEvents
+        {
+            fireplace = fireplace,
+            onUpgradedEvent =
+            {
+                SurvivalSounds.FireUpgrade.TryPlay,
+                () => model.Animator.Play(FireModel.Roar),
+                () => Bursts.Fountain.Spawn(root.Transform),
+            },
+        });
+    }
+
+    private static List<MapLevelData> LevelsOf(FireModel model, IReadOnlyList<SceneObject> hedges)
+    {
+        var levels = model.Levels.Select(level => new MapLevelData { ShowIfReached = [level.Reached] }).ToList();
+        for (var level = 1; level < levels.Count; level++) levels[level].ShowIfNotReached.Add(model.Levels[level - 1].UntilNext);
+        for (var ring = 0; ring < hedges.Count; ring++)
+        {
+            levels[ring + 1].ShowIfNotReached.Add(hedges[ring]);
+            levels[ring + 1].ShowIfReached.Add(HedgeFire.Beside(hedges[ring]));
+        }
+
+        return levels;
     }
 }

@@ -1,6 +1,6 @@
 namespace Emberwatch.Content.Valley;
 
-/// <summary>The sky, the mist and the sun or moon of one half of the day.</summary>
+/// <summary>The sky, the mist and the sun or moon of one time of day.</summary>
 public sealed record Weather(
     Skybox Skybox, Color FogColor, float FogDensity, float HaloStrength, Color LightColor, float LightIntensity,
     Vector3 LightAngles)
@@ -19,6 +19,37 @@ public sealed record Weather(
         },
         FogColor: Color.Hex(0xE4DCB8), FogDensity: 0.013f, HaloStrength: 0.6f,
         LightColor: Color.Hex(0xFFEAC2), LightIntensity: 1, LightAngles: new(38, LightBearing, 0));
+
+    public static readonly Weather Evening = Day with
+    {
+        Skybox = new Skybox
+        {
+            Zenith = Color.Hex(0x7C93B8),
+            Horizon = Color.Hex(0xFFC47E),
+            Disc = Color.Hex(0xFFE6B0),
+            AmbientAbove = new(0.58f, 0.58f, 0.68f),
+            AmbientBelow = new(0.54f, 0.48f, 0.42f),
+        },
+        FogColor = Color.Hex(0xE2BE92),
+        LightColor = Color.Hex(0xFFCC8C),
+    };
+
+    public static readonly Weather Dusk = Day with
+    {
+        Skybox = new Skybox
+        {
+            Zenith = Color.Hex(0x38386E),
+            Horizon = Color.Hex(0xF07C4E),
+            Disc = Color.Hex(0xFFB07A),
+            Stars = 0.2f,
+            AmbientAbove = new(0.40f, 0.36f, 0.56f),
+            AmbientBelow = new(0.34f, 0.27f, 0.34f),
+        },
+        FogColor = Color.Hex(0x8E6068),
+        FogDensity = 0.016f,
+        LightColor = Color.Hex(0xFF8E5C),
+        LightIntensity = 0.75f,
+    };
 
     public static readonly Weather Night = new(
         new Skybox

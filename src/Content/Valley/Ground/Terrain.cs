@@ -1,5 +1,6 @@
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Valley.Map;
+using Emberwatch.Game.SimpleInteractions;
 
 namespace Emberwatch.Content.Valley.Ground;
 
@@ -34,8 +35,12 @@ internal static class Terrain
         return bog;
     }
 
-    private static SceneObject AddSolid(SceneObject target, Mesh mesh) =>
-        target.Show(mesh).Add(new MeshCollider { Mesh = mesh }).SceneObject;
+    private static SceneObject AddSolid(SceneObject target, Mesh mesh)
+    {
+        target.Show(mesh).Add(new MeshCollider { Mesh = mesh });
+        target.Add(new PlantArea());
+        return target;
+    }
 
     private static Chunk BuildChunk(int index)
     {

@@ -4,7 +4,7 @@ namespace Emberwatch.Content.Valley.Plants;
 
 /// <summary>A tree's objects. The standing tree holds the trunk and the shadow; the stump starts switched off.</summary>
 public sealed record TreeParts(
-    SceneObject Root, SceneObject Standing, CapsuleCollider Trunk, SceneObject Stump, SceneObject Shadow)
+    SceneObject Root, SceneObject Standing, MeshRenderer Look, CapsuleCollider Trunk, SceneObject Stump, SceneObject Shadow)
 {
     private const float TrunkHeight = 5;
     private const float StumpHeight = 0.5f;
@@ -18,7 +18,7 @@ public sealed record TreeParts(
     {
         var (standing, stump) = (root.Child("Standing"), root.Child("Stump"));
         standing.Transform.LocalScale = stump.Transform.LocalScale = new Vector3(size);
-        standing.Add(new MeshRenderer { Mesh = model.Near, FarMesh = model.Far, IsStatic = isStatic });
+        var look = standing.Add(new MeshRenderer { Mesh = model.Near, FarMesh = model.Far, IsStatic = isStatic });
         var trunk = standing.Add(Post(model, TrunkHeight));
 
         standing.Add(new NavObstacle());
@@ -26,7 +26,7 @@ public sealed record TreeParts(
         stump.SetActive(false);
         stump.Show(model.Stump).Add(Post(model, StumpHeight));
         stump.AddShadow(model.TrunkRadius * 2.4f);
-        return new TreeParts(root, standing, trunk, stump, addShadow(standing));
+        return new TreeParts(root, standing, look, trunk, stump, addShadow(standing));
     }
 
     // The lower round end is under the ground, where it can't wedge anything.

@@ -1,0 +1,70 @@
+using Emberwatch.Content.Items;
+using Emberwatch.Content.Models;
+using Emberwatch.Content.Sounds;
+using Emberwatch.Content.Valley.Map;
+using Emberwatch.Game.Hunger;
+using Emberwatch.Game.SimpleInteractions;
+using Emberwatch.Toolkit.InteractionSystem;
+using Emberwatch.Toolkit.Inventory;
+
+namespace Emberwatch.Content.Survival;
+
+/// <summary>Food that grows, is eaten where it stands, and grows again: wild berries and the camp's turnips.</summary>
+public static class Crops
+{
+    // Seconds. A bush then feeds two fifths of a player and a turnip patch half of one, if he is always there in time.
+    public static readonly Vector2 BerryGrowth = new(260, 360);
+    public static readonly Vector2 TurnipGrowth = new(140, 200);
+
+    private static readonly Template<FoodInteractive> Berries = Edible(ItemCatalog.Berries, GardenModels.Berries);
+    private static readonly Template<FoodInteractive> Turnip = Edible(ItemCatalog.Turnip, GardenModels.Turnip);
+
+    private static readonly (int Count, float Inner, float Outer)[] Bushes =
+        [(2, 14, 18), (4, 22, 42), (7, 48, 77), (7, 83, 112), (7, 118, 140)];
+
+    public static void Build(SceneObject scene, FreeSpots spots)
+    {
+        var root = scene.Child("Crops");
+        foreach (var spot in Bushes.SelectMany(ring => spots.InRing(ring.Count, ring.Inner, ring.Outer, room: 1.6f)))
+        {
+            foreach (var place in GardenModels.BerryBush(root.Child("Berry bush", spot, new(0, spot.X * 40, 0))))
+                Grow(place.SceneObject, Berries, BerryGrowth, isRipe: true);
+        }
+
+        // One bed shows what the other is for.
+        foreach (var place in SoilBed(root, Land.At(-7.9f, -1.9f)).Take(2)) SowTurnip(place.SceneObject, isRipe: true);
+        SoilBed(root, Land.At(-7.3f, -4.3f));
+        root.Lay(ItemCatalog.TurnipSeed, Land.At(-5.4f, -4.2f), 120);
+        root.Lay(ItemCatalog.TurnipSeed, Land.At(-5.3f, -3.7f), 70);
+        root.Lay(ItemCatalog.Turnip, Land.At(-5.9f, -2.1f), 30);
+    }
+
+    internal static void SowTurnip(SceneObject place, bool isRipe)
+    {
+        GardenModels.Seedling(place);
+        Grow(place, Turnip, TurnipGrowth, isRipe);
+    }
+
+    private static IReadOnlyList<Transform> SoilBed(SceneObject parent, Vector3 position)
+    {
+        var bed = parent.Child("Soil bed", position, new(0, -12, 0));
+        bed.Add(new PlantArea());
+        return GardenModels.SoilBed(bed);
+    }
+
+    private static void Grow(SceneObject place, Template<FoodInteractive> food, Vector2 seconds, bool isRipe) => place.Add(
+        new FoodGrowPoint { foodTemplate = food, foodPoint = place.Transform, growTimeRange = seconds, spawnFruitOnStart = isRipe });
+
+    private static Template<FoodInteractive> Edible(ItemConfig item, Action<SceneObject> model) => new(item.ID, root =>
+    {
+        root.Layer = Layers.Items;
+        model(root);
+        var interactive = root.Add(new Interactive
+        {
+            onInteraction = { ItemSounds.Harvest.TryPlay, () => Bursts.Sprigs.Spawn(root.Transform.Position, Quaternion.Identity) },
+        });
+        root.Add(new InteractionPrompt { action = "prompt.eat" });
+        root.Add(new WorldItemObject { initializeOnAwake = true, configOnAwake = item, dontPickUpOnInteract = true });
+        return root.Add(new FoodInteractive { interactive = interactive });
+    });
+}

@@ -1,0 +1,48 @@
+using Emberwatch.Content.Modelling;
+using Emberwatch.Content.Models;
+using Emberwatch.Content.Sounds;
+using Emberwatch.Content.Valley.Map;
+using Emberwatch.Toolkit.DevTools;
+
+namespace Emberwatch.Content.Survival;
+
+/// <summary>The end of a hedge: the whole ring goes up in flames tall enough to be seen from the fire, and burns down.</summary>
+internal static class HedgeFire
+{
+    private const float Seconds = 6;
+
+    /// <summary>An object that is switched off. Switching it on, as the hedge is switched off, starts the blaze.</summary>
+    public static SceneObject Beside(SceneObject hedge)
+    {
+        var fuse = hedge.Transform.Parent!.SceneObject.Child("Hedge fire");
+        fuse.SetActive(false);
+        fuse.Add(new ActivationEvents { onEnabled = { SurvivalSounds.HedgeFire.TryPlay, () => Ignite(hedge) } });
+        return fuse;
+    }
+
+    private static void Ignite(SceneObject hedge)
+    {
+        var (blaze, random) = (new SceneObject("Burning hedge").Lasting(Seconds), new Random(1));
+        foreach (var bramble in hedge.GetAllInTree<MeshRenderer>()) Burn(blaze.Child("Bramble"), bramble, random);
+        Stage.Add(blaze);
+    }
+
+    private static void Burn(SceneObject root, MeshRenderer bramble, Random random)
+    {
+        root.Transform.SetPose(bramble.Transform.Position, bramble.Transform.Rotation);
+        var thicket = root.ShowMovingCopy(bramble);
+        thicket.LocalScale = bramble.Transform.LocalScale;
+        var flames = root.Child("Flames").Show(Flames.Blaze, Material.Glowing).Transform;
+        var (height, caught) = (random.Between(5, 9), random.Between(0.1f, 0.25f));
+        var flicker = Enumerable.Range(0, 41).Select(key => key / 40f).Select(time =>
+        {
+            var strength = MathF.Max(Scalars.SmoothStep(0, caught, time) * Scalars.SmoothStep(1, 0.45f, time), 0.001f);
+            return (time, new Vector3(2 * MathF.Sqrt(strength)).WithY(height * strength * random.Between(0.8f, 1.1f)));
+        });
+        root.PlayOnce(
+            Seconds,
+            Track.Scale(thicket, (caught, Vector3.One), (caught + 0.5f, new(0.01f))),
+            Track.Scale(flames, [.. flicker]),
+            Track.Turn(flames, (0, default), (1, new(0, random.Between(-900, 900), 0))));
+    }
+}

@@ -1,0 +1,18 @@
+using Emberwatch.Content.Scenes;
+using Emberwatch.Content.Valley.Map;
+
+namespace Emberwatch.Content.Survival;
+
+/// <summary>Everything that the player lives off.</summary>
+public static class Wilds
+{
+    public static void Build(World world)
+    {
+        // One finder for all, so that nothing lies under a bush.
+        var spots = new FreeSpots(seed: 31);
+        Forestry.Build(world);
+        Crops.Build(world.Root, spots);
+        Gleanings.Build(world.Root, spots);
+        Signposts.Build(world.Root);
+    }
+}
