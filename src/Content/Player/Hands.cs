@@ -49,7 +49,13 @@ public sealed record Hands(
 
         var controls = root.Child("Controls");
         var interact = AddInteraction(root, controls, possibility);
-        controls.Add(new SelectedVolumeActionsInput { selectedVolumeController = held, scrollInventories = [inventory], throwKey = Key.Q });
+        controls.Add(new SelectedVolumeActionsInput
+        {
+            selectedVolumeController = held,
+            scrollInventories = [inventory],
+            throwKey = Key.Q,
+            invertScrollDirection = true,
+        });
         controls.Add(new SelectedVolumeUseController { selectedVolumeController = held, keyCode = Key.MouseLeft, touchButtonAxis = "Use" });
         return new Hands(controls, inventory, slotCount, held, crosshair, possibility, interact, planting);
     }

@@ -2,6 +2,7 @@ using Emberwatch.Content.Combat;
 using Emberwatch.Content.Creatures;
 using Emberwatch.Content.Homestead;
 using Emberwatch.Content.Player;
+using Emberwatch.Content.Screens.Hud;
 using Emberwatch.Content.Screens.Menus;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Content.Survival;
@@ -32,6 +33,7 @@ public static class GameScene
         Quivers.Build(world);
 
         // What is on the screen.
+        HeadsUpDisplay.Build(world);
         GameScreens.Build(world);
     }
 

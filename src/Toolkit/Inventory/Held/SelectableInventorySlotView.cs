@@ -10,11 +10,18 @@ public sealed class SelectableInventorySlotView : Component
     public List<SceneObject> showIfNotSelected = [];
     public required UiButton slotButton;
 
+    /// <summary>Shows the slot's position, counted from 1.</summary>
+    public UiText? numberText;
+
     private SelectableInventoryView? _inventoryView;
 
     public int Index { get; set; }
 
-    public void Initialize(SelectableInventoryView inventoryView, int index) => (_inventoryView, Index) = (inventoryView, index);
+    public void Initialize(SelectableInventoryView inventoryView, int index)
+    {
+        (_inventoryView, Index) = (inventoryView, index);
+        numberText?.Text = $"{index + 1}";
+    }
 
     public void UpdateSlot(bool isSelected)
     {

@@ -1,0 +1,25 @@
+using Emberwatch.Toolkit.Inventory;
+
+namespace Emberwatch.Toolkit.InteractionSystem;
+
+/// <summary>Asks for a tool hint when the crosshair comes onto something that none of the carried items can work.</summary>
+public sealed class MissingToolHint : Component
+{
+    public required InteractionPossibilityProvider interactionPossibilityProvider;
+    public required InventoryPresenter inventoryPresenter;
+    public required InteractionToolHints toolHints;
+
+    private Interactive? _hovered;
+
+    protected override void Update()
+    {
+        if (interactionPossibilityProvider.HoveredInteractive == _hovered) return;
+
+        _hovered = interactionPossibilityProvider.HoveredInteractive;
+        if (_hovered is not { InteractionsEnabled: true, requiresItemToInteract: true, requiredItemTypes: [var needed, ..] }) return;
+        if (!CarriesItemFor(_hovered)) toolHints.ShowHintForInteractionItemType(needed);
+    }
+
+    private bool CarriesItemFor(Interactive interactive) => inventoryPresenter.GetModel.Slots.Any(slot =>
+        slot.ItemsVolume is { IsEmpty: false, ItemInstance: var item } && item.InteractionItemTypes.Any(interactive.RequiresThisType));
+}
