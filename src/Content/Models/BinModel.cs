@@ -4,7 +4,7 @@ using static Emberwatch.Content.Modelling.Palette;
 namespace Emberwatch.Content.Models;
 
 /// <summary>The open bin for materials. <paramref name="Mouth"/> is a trigger inside it, for what is thrown in.</summary>
-public sealed record BinModel(SceneObject Mouth)
+public sealed record BinModel(SceneObject Mouth, Jolt Jolt)
 {
     /// <summary>The stock fills it nearly to the rim, so that what it does not take can be picked out again.</summary>
     private const float StockHeight = 0.45f;
@@ -29,7 +29,7 @@ public sealed record BinModel(SceneObject Mouth)
 
     public static BinModel Build(SceneObject root)
     {
-        root.Show(Bin, isStatic: true).SolidBox(Size.WithY(StockHeight + 0.06f)).AddShadow(1.2f, 1, isStatic: true);
+        root.SolidBox(Size.WithY(StockHeight + 0.06f)).AddShadow(1.2f, 1, isStatic: true);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             root.SolidBox(new(side * (Size.X / 2 - 0.04f), Size.Y / 2, 0), Size with { X = 0.1f })
@@ -40,6 +40,6 @@ public sealed record BinModel(SceneObject Mouth)
         mouth.Layer = Layers.Zones;
         mouth.Add(
             new BoxCollider { IsTrigger = true, Center = new(0, Size.Y, 0), Size = new(Size.X - 0.15f, 0.3f, Size.Z - 0.15f) });
-        return new BinModel(mouth);
+        return new BinModel(mouth, Jolt.Showing(root, Bin));
     }
 }

@@ -60,8 +60,11 @@ public static class Furnishings
         .Build();
 
     /// <summary>The storage crate, with its hasp toward +Z.</summary>
-    public static void Crate(SceneObject root) =>
-        root.Show(CrateMesh, isStatic: true).SolidBox(CrateMesh).AddShadow(1.05f, 0.85f, isStatic: true);
+    public static Jolt Crate(SceneObject root)
+    {
+        root.SolidBox(CrateMesh).AddShadow(1.05f, 0.85f, isStatic: true);
+        return Jolt.Showing(root, CrateMesh);
+    }
 
     /// <summary>Its arm, marked with a flame, points along +Z: turn that toward home.</summary>
     public static void Signpost(SceneObject root) =>

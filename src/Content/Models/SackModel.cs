@@ -3,8 +3,8 @@ using static Emberwatch.Content.Modelling.Palette;
 
 namespace Emberwatch.Content.Models;
 
-/// <summary>A supply sack in its two looks, the emptied one switched off. Only the full one is solid.</summary>
-public sealed record SackModel(SceneObject Full, SceneObject Emptied)
+/// <summary>A supply sack in its two looks. Only the full one is solid.</summary>
+public static class SackModel
 {
     private static readonly Mesh FullMesh = new MeshBuilder(11)
         .Lathe([(0.24f, -0.02f), (0.35f, 0.12f), (0.34f, 0.34f), (0.24f, 0.54f), (0.08f, 0.66f)], Sacking, 9, 0.05f)
@@ -25,12 +25,11 @@ public sealed record SackModel(SceneObject Full, SceneObject Emptied)
             Leather, 3)
         .Build();
 
-    public static SackModel Build(SceneObject root)
+    public static Jolt Full(SceneObject root)
     {
-        root.AddShadow(0.58f);
-        var sack = new SackModel(
-            root.Child("Full").Show(FullMesh).SolidPost(0.34f, 0.8f), root.Child("Emptied").Show(EmptiedMesh));
-        sack.Emptied.SetActive(false);
-        return sack;
+        root.SolidPost(0.34f, 0.8f).AddShadow(0.58f);
+        return Jolt.Showing(root, FullMesh, squash: 0.14f);
     }
+
+    public static SceneObject Emptied(SceneObject root) => root.Show(EmptiedMesh);
 }

@@ -23,6 +23,9 @@ public static class GameScene
         Wilds.Build(world);
 
         // What people have built.
+        HomeCamp.Build(root);
+        WardensHut.Build(root, world.Hands);
+        TreasureChests.Build(root);
 
         // What lives here.
         Stiltwalker.Build(world);
@@ -31,6 +34,7 @@ public static class GameScene
         Wildlife.Build(root);
         Armoury.AddHitBox(world.Player);
         Quivers.Build(world);
+        StepSounds.Build(world.Player, world.Landscape);
 
         // What is on the screen.
         HeadsUpDisplay.Build(world);
