@@ -9,7 +9,7 @@ public sealed class TextLocalization : LocalizedView
     public string? _resultPrefix;
     public string? _resultPostfix;
 
-    /// <summary>The target. With neither this nor <see cref="_richText"/> set, it is the text on the same object.</summary>
+    /// <summary>The target. Unset, it is the text on the same object, and failing that <see cref="_richText"/>.</summary>
     public UiText? _textUI;
 
     public UiText? _richText;

@@ -36,7 +36,18 @@ public sealed partial class PlayerCharacterController : Component, ICharacterCon
     public bool IsMoving => Motor.BaseVelocity.Length() > SlowestMovement;
     public bool IsRunning => false;
 
-    public void TransitionToState(CharacterState newState) => CurrentCharacterState = newState;
+    public void TransitionToState(CharacterState newState)
+    {
+        var former = CurrentCharacterState;
+        OnStateExit(former, newState);
+        CurrentCharacterState = newState;
+        OnStateEnter(newState, former);
+    }
+
+    // The only state so far needs nothing set up or undone.
+    public void OnStateEnter(CharacterState state, CharacterState fromState) { }
+
+    public void OnStateExit(CharacterState state, CharacterState toState) { }
 
     public float GetMaxSpeedMultiplier() => maxSpeedMultiplier?.GetValue ?? 1;
 

@@ -184,6 +184,18 @@ public sealed class InteractionTests : InventoryTest
     }
 
     [Fact]
+    public void The_last_mouse_movement_does_not_outlive_its_reader()
+    {
+        Face(new Interactive { interactionType = InteractionType.HoldToInteract, holdToInteractSettings = new(1) });
+        InputFeed.MoveMouse(new Vector2(128, 50));
+        InputFeed.Press(Key.E);
+        MouseData.Instance!.Destroy();
+        Step(3);
+
+        Assert.Equal(Vector3.Zero, _done[^1].MouseDelta);
+    }
+
+    [Fact]
     public void A_single_use_event_waits_for_its_tool()
     {
         Place(new OnInteractionEvent

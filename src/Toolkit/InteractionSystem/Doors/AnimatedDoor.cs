@@ -12,6 +12,6 @@ public sealed class AnimatedDoor : InteractiveDoor
     {
         base.OnStateUpdated(affectConnectedDoors);
         animator.Speed = animationSpeed;
-        animator.Play(IsOpen ? openAnimationName : closeAnimationName);
+        animator.Play(isOpen ? openAnimationName : closeAnimationName);
     }
 }

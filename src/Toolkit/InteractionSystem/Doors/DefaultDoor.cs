@@ -56,7 +56,7 @@ public sealed class DefaultDoor : InteractiveDoor
 
     private Quaternion ChoosePose()
     {
-        var swing = IsOpen ? StaticFunctions.GetRandomValue(openDegreesBounds) : 0;
+        var swing = isOpen ? StaticFunctions.GetRandomValue(openDegreesBounds) : 0;
         if ((!ignorePlayerPosition && IsViewerBehind) != invertRotation) swing = -swing;
         return Rotations.Euler(_defaultRotationXZ.WithY(defaultYRotation + swing));
     }

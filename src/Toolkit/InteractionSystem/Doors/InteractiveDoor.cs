@@ -11,20 +11,22 @@ public class InteractiveDoor : Component
 
     public event Action<bool>? OnSetOpened;
 
-    public bool IsOpen { get; private set; }
+    public bool IsOpen => isOpen;
+
+    protected bool isOpen { get; private set; }
 
     public void SetOpen(bool newOpenState) => SetOpen(newOpenState, affectConnectedDoors: true);
 
     public void SetOpen(bool newOpenState, bool affectConnectedDoors)
     {
-        if (!CanChangeState() || newOpenState == IsOpen) return;
-        IsOpen = newOpenState;
+        if (!CanChangeState() || newOpenState == isOpen) return;
+        isOpen = newOpenState;
         OnStateUpdated(affectConnectedDoors);
     }
 
     protected sealed override void OnCreate()
     {
-        if (interactive is not null) interactive.OnInteractionNoData += () => SetOpen(!IsOpen);
+        if (interactive is not null) interactive.OnInteractionNoData += () => SetOpen(!isOpen);
         OnAwake();
     }
 
@@ -36,7 +38,7 @@ public class InteractiveDoor : Component
 
     protected virtual void OnStateUpdated(bool affectConnectedDoors)
     {
-        OnSetOpened?.Invoke(IsOpen);
-        if (affectConnectedDoors) connectedDoor.OrNone()?.SetOpen(IsOpen, affectConnectedDoors: false);
+        OnSetOpened?.Invoke(isOpen);
+        if (affectConnectedDoors) connectedDoor.OrNone()?.SetOpen(isOpen, affectConnectedDoors: false);
     }
 }

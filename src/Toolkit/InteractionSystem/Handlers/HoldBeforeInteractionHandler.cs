@@ -10,7 +10,7 @@ public sealed class HoldBeforeInteractionHandler : BaseInteractionHandlerWithPro
     private bool _interactionCalled;
     private bool _isHolding;
 
-    public static HoldBeforeInteractionHandler? Instance { get; private set; }
+    public static HoldBeforeInteractionHandler? Instance { get => field.OrNone(); private set; }
 
     public override void StartHandling(Interactive interactive, ItemInstance? interactionItem)
     {

@@ -5,7 +5,7 @@ namespace Emberwatch.Toolkit.InteractionSystem;
 /// <summary>Interacts in every frame of the hold, with the pointer's movement.</summary>
 public sealed class HoldToInteractionHandler : BaseInteractionHandler
 {
-    public static HoldToInteractionHandler? Instance { get; private set; }
+    public static HoldToInteractionHandler? Instance { get => field.OrNone(); private set; }
 
     public override void ContinueHandling(Interactive interactive, ItemInstance? interactionItem)
     {

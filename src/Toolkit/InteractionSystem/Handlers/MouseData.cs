@@ -3,7 +3,7 @@ namespace Emberwatch.Toolkit.InteractionSystem;
 /// <summary>This frame's pointer movement, as a share of the screen's size.</summary>
 public sealed class MouseData : Component
 {
-    public static MouseData? Instance { get; private set; }
+    public static MouseData? Instance { get => field.OrNone(); private set; }
 
     public Vector2 GetMousePositionDelta { get; private set; }
 

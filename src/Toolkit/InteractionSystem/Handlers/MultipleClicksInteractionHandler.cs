@@ -9,7 +9,7 @@ public sealed class MultipleClicksInteractionHandler : BaseInteractionHandlerWit
     private bool _interactionCalled;
     private float _clicksValue;
 
-    public static MultipleClicksInteractionHandler? Instance { get; private set; }
+    public static MultipleClicksInteractionHandler? Instance { get => field.OrNone(); private set; }
 
     public override void StartHandling(Interactive interactive, ItemInstance? interactionItem)
     {

@@ -5,7 +5,7 @@ namespace Emberwatch.Toolkit.InteractionSystem;
 /// <summary>Interacts at the press.</summary>
 public sealed class SingleClickInteractionHandler : BaseInteractionHandler
 {
-    public static SingleClickInteractionHandler? Instance { get; private set; }
+    public static SingleClickInteractionHandler? Instance { get => field.OrNone(); private set; }
 
     public override void StartHandling(Interactive interactive, ItemInstance? interactionItem) =>
         interactive.TryToInteract(new InteractionData(interactionItem));
