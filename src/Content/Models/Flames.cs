@@ -51,9 +51,7 @@ public static class Flames
         Emit(Glint, Material.Glowing, tongues * 2, size: 0.006f + radius * 0.04f, from: 0.3f, to: 2.2f, spread: 1.5f, life: 0.6f);
         if (smokes) Emit(Puff, Smoke, 7, size: radius * 0.65f, from: 1.1f, to: 2.8f, spread: 0.7f, life: 0.95f);
 
-        var glow = fire.Child("Glow", Vector3.UnitY * height * 0.42f).Show(Glow, Material.Halo);
-        glow.Transform.LocalScale = new Vector3(height * 1.15f);
-        glow.Add(new FaceCamera());
+        AddGlow(fire, Vector3.UnitY * height * 0.42f, height * 1.15f);
         fire.Add(new Animator { States = [new("Burn", LoopSeconds) { Loop = true, BlendSeconds = 0, Tracks = tracks }] });
         return fire;
 
@@ -68,6 +66,14 @@ public static class Flames
                 tracks.AddRange(Rise(piece, way, birth: Keys * i / count, life));
             }
         }
+    }
+
+    /// <summary>Adds the light in the air round a flame.</summary>
+    public static void AddGlow(SceneObject parent, Vector3 position, float radius)
+    {
+        var glow = parent.Child("Glow", position).Show(Glow, Material.Halo);
+        glow.Transform.LocalScale = new Vector3(radius);
+        glow.Add(new FaceCamera());
     }
 
     /// <summary>Adds the warm, wavering light of a flame.</summary>

@@ -1,6 +1,8 @@
 using Emberwatch.Content.Combat;
 using Emberwatch.Content.Creatures;
 using Emberwatch.Content.Homestead;
+using Emberwatch.Content.Landmarks.Mine;
+using Emberwatch.Content.Landmarks.Tower;
 using Emberwatch.Content.Player;
 using Emberwatch.Content.Screens.Hud;
 using Emberwatch.Content.Screens.Menus;
@@ -26,6 +28,8 @@ public static class GameScene
         HomeCamp.Build(root);
         WardensHut.Build(root, world.Hands);
         TreasureChests.Build(root);
+        OldMine.Build(world);
+        RuinedTower.Build(world);
 
         // What lives here.
         Stiltwalker.Build(world);

@@ -1,0 +1,57 @@
+using Emberwatch.Content.Scenes;
+using Emberwatch.Content.Sounds;
+using Emberwatch.Game.Weapons;
+using Emberwatch.Toolkit.DevTools;
+using Emberwatch.Toolkit.HandHeld;
+using Emberwatch.Toolkit.Inventory;
+using Emberwatch.Toolkit.Misc;
+
+namespace Emberwatch.Content.Landmarks.Mine;
+
+/// <summary>Work that takes both hands.</summary>
+/// <param name="Arms">What is carried apart from the slots.</param>
+/// <param name="Free">While this is off, the held item is out of sight, and is neither used nor thrown.</param>
+internal sealed record BusyHands(Inventory Arms, AToggleable Free)
+{
+    public static BusyHands Build(World world)
+    {
+        var head = world.Player.Camera.SceneObject;
+        var root = head.Child("Arms");
+        var hands = new BusyHands(root.Add(new Inventory()), root.Add(new AToggleableEnabled()));
+        AddCarrying(root, hands.Arms);
+
+        // Made after the held item's keys, so the press that puts a load down has passed them by when they come back on.
+        var controls = world.Hands.Controls;
+        var keys = controls.Add(new InventoryInput { inventory = hands.Arms, releaseKey = Key.Q });
+        controls.Add(new OnTouchButton { buttonAxis = "Drop", onButtonDownEvent = { keys.ReleaseItem } });
+
+        var (throwing, usage) = (controls.Get<SelectedVolumeActionsInput>()!, controls.Get<SelectedVolumeUseController>()!);
+        hands.Free.OnToggledEvent += isFree => world.Player.Hand.SetActive(throwing.Enabled = usage.Enabled = isFree);
+        hands.Arms.OnPickedUp += _ => hands.Free.Disable(hands.Arms);
+        hands.Arms.OnReleased += _ => hands.Free.Enable(hands.Arms);
+        return hands;
+    }
+
+    private static void AddCarrying(SceneObject root, Inventory arms)
+    {
+        var grip = root.Child("Grip").Transform;
+
+        // Within the player's own girth, so that a load is never let go inside a wall.
+        var release = root.Child("Release", new(0, -0.2f, 0.15f), new(-12, 0, 0)).Transform;
+        root.Add(new InventorySounds { inventory = arms, pickUpSound = FixtureSounds.OreLump, dropSound = ItemSounds.Drop });
+        root.Add(new InventoryItemController
+        {
+            inventory = arms,
+            itemTransformController =
+                root.Add(new InventoryItemTransformController { inHandParent = grip, dropItemPositionTransform = release }),
+            inventoryItemThrower = root.Add(new InventoryItemThrower { throwDirection = release, throwForce = 2.6f }),
+            inventoryItemRenderController =
+                root.Add(new InventoryItemRenderController { inHandRenderLayer = Layers.Hand, outOfHandRenderLayer = Layers.Items }),
+            inventoryItemHandlingMediator = root.Add(new InventoryItemHandlingMediator
+            {
+                defaultHandler = root.Add(
+                    new InventoryItemHandlerDefault { itemsParentTransform = grip, itemsParentTransformExample = root.Transform }),
+            }),
+        });
+    }
+}
