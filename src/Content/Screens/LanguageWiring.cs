@@ -7,7 +7,7 @@ namespace Emberwatch.Content.Screens;
 public static class LanguageWiring
 {
     /// <summary>Makes the call at every change of language while the object is active.</summary>
-    public static void FollowLanguage(this SceneObject owner, Action refresh) => owner.Add(new ActivationEvents
+    public static void OnLanguageChange(this SceneObject owner, Action refresh) => owner.Add(new ActivationEvents
     {
         onEnabled = { () => LocalizationManager.OnLanguageChangedEvent += refresh },
         onDisabled = { () => LocalizationManager.OnLanguageChangedEvent -= refresh },

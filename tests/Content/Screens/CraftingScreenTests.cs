@@ -37,5 +37,6 @@ public class CraftingScreenTests : MenuTest
         Assert.Equal("Ballesta", screen.selectedRecipeName.Text);
     }
 
-    private void Choose(ItemConfig item) => Click(Stage.FindAll<RecipeUiSlot>().First(slot => slot.iconImage.Sprite == item.InventoryIcon));
+    private void Choose(ItemConfig item) =>
+        Click(Stage.FindAll<RecipeUiSlot>().First(slot => slot.iconImage.Sprite == item.InventoryIcon));
 }

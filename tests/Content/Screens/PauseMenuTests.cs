@@ -38,6 +38,21 @@ public class PauseMenuTests : MenuTest
     }
 
     [Fact]
+    public void In_touch_play_a_button_pauses_and_the_menu_replaces_the_touch_controls_with_their_explanation()
+    {
+        Launch(new HostOptions { IsEditor = false });
+        Step();
+        Click(Stage.FindAll<TouchButton>().Single(button => button.ButtonName == "Pause"));
+
+        Assert.True(IsPaused && Shows("controls.swipe") && !Shows("controls.crouch"));
+        Assert.Empty(Stage.FindAll<TouchButton>());
+
+        Press("pause.resume");
+        Assert.False(IsPaused);
+        Assert.NotEmpty(Stage.FindAll<TouchButton>());
+    }
+
+    [Fact]
     public void A_watched_ad_pays_coins_and_is_offered_again_after_some_play()
     {
         Launch();
@@ -66,7 +81,7 @@ public class PauseMenuTests : MenuTest
         Assert.Equal((true, 1, false, false), (days.GetIsDay, Time.Scale, days.IsDestroyed, DebugDraw.Enabled));
 
         OpenDeveloperPanel();
-        foreach (var button in (string[])["+100", "+100", "−100", "developer.skip-time", "developer.ads", "developer.mode"]) Press(button);
+        Array.ForEach(["+100", "+100", "−100", "developer.skip-time", "developer.ads", "developer.mode"], Press);
         Assert.Equal((100, false), (MoneyWallet.Instance!.GetBalance, days.GetIsDay));
         Assert.True(AdsController.Instance!.IsEnabled && DebugDraw.Enabled);
         Press("developer.clear");

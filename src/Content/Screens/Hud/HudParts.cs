@@ -1,6 +1,4 @@
-using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.Input;
-using Emberwatch.Toolkit.Localization;
 
 namespace Emberwatch.Content.Screens.Hud;
 
@@ -46,10 +44,4 @@ internal static class HudParts
         cap.KeyCap(new UiRect(), key);
         place.Add(new ToggleIf_PcInput { toggleOn = [cap], toggleOff = [place.Icon(new UiRect(), symbol, Theme.Text).SceneObject] });
     }
-
-    public static void OnLanguageChange(this SceneObject owner, Action refresh) => owner.Add(new ActivationEvents
-    {
-        onEnabled = { () => LocalizationManager.OnLanguageChangedEvent += refresh },
-        onDisabled = { () => LocalizationManager.OnLanguageChangedEvent -= refresh },
-    });
 }

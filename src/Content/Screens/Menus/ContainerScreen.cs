@@ -6,7 +6,7 @@ using static Emberwatch.Content.Screens.Menus.MenuParts;
 
 namespace Emberwatch.Content.Screens.Menus;
 
-/// <summary>An open container above what the player carries. It has its own view of that, as a hotbar's taps choose a slot.</summary>
+/// <summary>An open container over the player's slots. These are not the hotbar's, where a tap chooses what to hold.</summary>
 internal static class ContainerScreen
 {
     private const float SlotSize = 72;

@@ -55,7 +55,7 @@ internal static class CraftingScreen
             craftButton = details.Button(Place(Margin, 268, InnerWidth, 52), "crafting.craft", color: Theme.Ember),
             getForAdButton = details.AdButton(Place(Margin, 328, InnerWidth, 46), "crafting.for-ad"),
         });
-        screens.Host.FollowLanguage(crafting.UpdateSelectedRecipeUi);
+        screens.Host.OnLanguageChange(crafting.UpdateSelectedRecipeUi);
         workshop.Bench.OnInteraction += _ => window.Root.SetActive(true);
         screens.Add(new ScreenDesign(window.Root));
     }

@@ -23,7 +23,7 @@ internal static class DeathScreen
         });
         column.Button(UiRect.Sized(340, 48), "screen.quit", App.Quit);
 
-        screens.Host.FollowLanguage(death.UpdateUi);
+        screens.Host.OnLanguageChange(death.UpdateUi);
         screens.Add(new ScreenDesign(root)
         {
             CanBeClosed = false,

@@ -6,7 +6,7 @@ using static Emberwatch.Content.Screens.Menus.MenuParts;
 
 namespace Emberwatch.Content.Screens.Menus;
 
-/// <summary>The developer's buttons. The panel takes the place of the pause menu, so that the game is seen to answer them.</summary>
+/// <summary>The developer's buttons. They replace the pause menu, so that the game is seen to answer them.</summary>
 internal static class DeveloperPanel
 {
     private const float Width = 608;
@@ -14,10 +14,10 @@ internal static class DeveloperPanel
 
     public static SceneObject Build(ScreenStack screens, SceneObject canvas, NoAdsManager ads)
     {
-        var window = canvas.Modal("developer.title", Width + 48, 452, screens.Close);
+        var window = canvas.Modal("developer.title", Width + 48, 412, screens.Close);
         var (host, body) = (screens.Host, window.Body);
         var functions = host.Add(new DeveloperModeFunctions());
-        var grid = body.Grid(Place(0, 0, Width, 160), new Vector2(300, 48));
+        var grid = body.Grid(Place(0, 0, Width, 104), new Vector2(300, 48));
         var mode = AddButton(grid, "developer.mode", host.Add(new DeveloperModeMediator()).ToggleDeveloperMode);
         mode.Add(new DeveloperModeIndicator { activeIndicator = mode.Mark() });
         ads.adsController.OnToggledEvent += AddButton(grid, "developer.ads", ads.ToggleAlwaysShowAds).Mark().SetActive;
@@ -35,12 +35,13 @@ internal static class DeveloperPanel
         var speed = host.Add(new TimescaleController());
         foreach (var scale in (float[])[0.25f, 1, 3, 10]) AddButton(speeds, scale, $"×{scale}", speed.SetTimeScale);
 
-        body.Label(Place(0, 240, Width, 104), TextStyle.Note, "developer.keys", Anchor.TopLeft);
+        body.Label(Place(0, 240, Width, 64), TextStyle.Note, "developer.keys", Anchor.TopLeft);
         screens.Add(new ScreenDesign(window.Root));
         return window.Root;
     }
 
-    private static SceneObject AddButton(SceneObject grid, string key, Action action) => grid.Button(new UiRect(), key, action).SceneObject;
+    private static SceneObject AddButton(SceneObject grid, string key, Action action) =>
+        grid.Button(new UiRect(), key, action).SceneObject;
 
     private static void AddButton<T>(SceneObject row, T amount, string caption, Action<T> action) => row
         .BlankButton(caption, UiRect.Sized(94, 48), () => action(amount)).SceneObject

@@ -6,10 +6,9 @@ namespace Emberwatch.Content.Screens.Menus;
 /// <summary>Everything that opens over the valley.</summary>
 public static class GameScreens
 {
-    /// <param name="playOnly">What would confuse behind a screen, such as the crosshair and the touch controls.</param>
-    public static void Build(World world, params IEnumerable<SceneObject> playOnly)
+    public static void Build(World world)
     {
-        var screens = ScreenStack.Build(world, [world.Hands.Controls, .. playOnly]);
+        var screens = ScreenStack.Build(world);
         var canvas = screens.Host.Canvas("Windows", CanvasOrder.Screen);
         ContainerScreen.Build(screens, canvas, world);
         CraftingScreen.Build(screens, canvas, world.Workshop);

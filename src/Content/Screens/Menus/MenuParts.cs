@@ -20,7 +20,8 @@ internal static class MenuParts
     }
 
     /// <summary>The outline that marks a control as the chosen one, or as switched on.</summary>
-    public static SceneObject Mark(this SceneObject control) => control.Image(UiRect.Inset(-2), Skins.Frame, Theme.Ochre).SceneObject;
+    public static SceneObject Mark(this SceneObject control) =>
+        control.Image(UiRect.Inset(-2), Skins.Frame, Theme.Ochre).SceneObject;
 
     /// <summary>A symbol and a number in a well, for a component to fill in.</summary>
     public static (SceneObject Root, UiImage Icon, UiText Amount) Counter(this SceneObject parent, UiRect rect)

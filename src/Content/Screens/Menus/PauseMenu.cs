@@ -41,7 +41,11 @@ internal static class PauseMenu
         screens.Add(new ScreenDesign(window.Root) { Hide = () => pause.SetPauseEnabled(false) });
 
         // One binding for both meanings of the key, so that a press never does two things.
-        Action back = () => (screens.CanClose ? screens.Close : (Action)pause.TogglePauseState)();
+        var back = () =>
+        {
+            if (screens.CanClose) screens.Close();
+            else pause.SetPauseEnabled(true);
+        };
         host.Add(new FastBinds { binds = [new() { keyCode = Key.Escape, sceneEvent = { back } }] });
         host.Add(new OnTouchButton { buttonAxis = nameof(TouchLayout.Pause), onButtonDownEvent = { back } });
     }

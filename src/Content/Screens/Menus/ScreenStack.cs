@@ -24,16 +24,16 @@ public sealed record ScreenDesign(SceneObject Root)
 
 /// <summary>The one way to be a screen: a view that frees the cursor and stills the player for as long as it shows.</summary>
 /// <param name="Host">Always active: the place for components that work while their screen is closed.</param>
-/// <param name="PlayOnly">The objects that are switched off while any screen is open.</param>
-public sealed record ScreenStack(SceneObject Host, ViewSetupController Views, ViewSetupExitInput Exit, List<SceneObject> PlayOnly)
+/// <param name="Controls">Switched off while a screen is open, and with them the crosshair and the touch controls.</param>
+public sealed record ScreenStack(SceneObject Host, ViewSetupController Views, ViewSetupExitInput Exit, SceneObject Controls)
 {
     private const string Rise = nameof(Rise);
 
-    public static ScreenStack Build(World world, params List<SceneObject> playOnly)
+    public static ScreenStack Build(World world)
     {
-        var host = world.Root.Child("Screens");
+        var (host, controls) = (world.Root.Child("Screens"), world.Hands.Controls);
         var play = View(isScreen: false);
-        play.OnApplied += () => playOnly.SetActive(true);
+        play.OnApplied += () => controls.SetActive(true);
         var views = host.Add(new ViewSetupController
         {
             playerMovementController = world.Player.MovementInput,
@@ -42,7 +42,7 @@ public sealed record ScreenStack(SceneObject Host, ViewSetupController Views, Vi
             cameraController = world.Player.CameraController,
             defaultSetup = play,
         });
-        return new ScreenStack(host, views, host.Add(new ViewSetupExitInput { viewSetupController = views }), playOnly);
+        return new ScreenStack(host, views, host.Add(new ViewSetupExitInput { viewSetupController = views }), controls);
     }
 
     public bool CanClose => Views.currentSetup is { GetCanExitManually: true };
@@ -65,7 +65,7 @@ public sealed record ScreenStack(SceneObject Host, ViewSetupController Views, Vi
         // Either side may end it: the owner hides the window and the view follows, or the view is left and the window follows.
         view.OnApplied += () =>
         {
-            PlayOnly.SetActive(false);
+            Controls.SetActive(false);
             shown.onDisabled.Add(LeaveView);
         };
         view.OnDeApplied += () =>
@@ -90,8 +90,8 @@ public sealed record ScreenStack(SceneObject Host, ViewSetupController Views, Vi
         UsesUnscaledTime = true,
         States =
         [
-            new AnimationState("Rest", 0.01f) { BlendSeconds = 0 },
-            new AnimationState(Rise, 0.14f) { BlendSeconds = 0, Tracks = [Track.Move(window, (0, new(0, -14, 0)), (1, default))] },
+            new("Rest", 0.01f) { BlendSeconds = 0 },
+            new(Rise, 0.14f) { BlendSeconds = 0, Tracks = [Track.Move(window, (0, new(0, -14, 0)), (1, default))] },
         ],
     });
 

@@ -19,7 +19,8 @@ internal static class TimedAds
         symbol.Icon(UiRect.Inset(6), Glyphs.Ad, Theme.Ochre);
         var seconds = row.Plate(UiRect.Sized(150, 44));
         warning.Add(new ToggleIfAdIsAboutToBeShown { threshold = 10, toggleOn = [symbol] });
-        warning.Add(new TimeUntilInterstitialPanel { timePanel = seconds, timeText = seconds.Text(UiRect.Inset(4), TextStyle.Strong) });
+        var text = seconds.Text(UiRect.Inset(4), TextStyle.Strong);
+        warning.Add(new TimeUntilInterstitialPanel { timePanel = seconds, timeText = text });
         countdown.OnToggledEvent += row.SetActive;
 
         return host.Add(new NoAdsManager { adsController = countdown, alwaysShowAds = !App.IsEditor });
