@@ -65,6 +65,16 @@ public abstract partial class EngineTest : IDisposable
         }
     }
 
+    /// <summary>The network runs on the real clock, so the frames have to leave it some time.</summary>
+    protected void AwaitNetwork(Func<bool> done)
+    {
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); !done(); Thread.Sleep(1))
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < 20, "The probe never came to this.");
+            Step();
+        }
+    }
+
     /// <summary>Two frames: down, then up.</summary>
     protected void Tap(Key key) => Hold(key, FrameTime);
 

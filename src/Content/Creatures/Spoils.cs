@@ -1,6 +1,6 @@
 using Emberwatch.Content.Items;
 using Emberwatch.Game.Spawners;
-using Emberwatch.Toolkit.Inventory;
+using static Emberwatch.Content.Items.Odds;
 
 namespace Emberwatch.Content.Creatures;
 
@@ -12,18 +12,4 @@ internal static class Spoils
 
     public static readonly ItemsProbabilities Camp =
         Table((ItemCatalog.Peat, 50, 5), (ItemCatalog.Scrap, 35, 3), (ItemCatalog.Trap, 15, 1));
-
-    private static ItemsProbabilities Table(params (ItemConfig Item, float Weight, int Most)[] entries) => new()
-    {
-        ProbabilitiesList =
-        [
-            .. entries.Select(entry => new BaseProbability<ItemConfig>
-            {
-                ProbabilityTarget = entry.Item,
-                Probability = entry.Weight,
-                IsNumberLimited = true,
-                NumberLimit = entry.Most,
-            }),
-        ],
-    };
 }

@@ -9,7 +9,8 @@ namespace Emberwatch.Content.Homestead;
 internal static class Containers
 {
     /// <param name="subject">The localization key of what the prompt calls it.</param>
-    public static ItemsContainer AddContainer(this SceneObject root, string subject, Jolt jolt, int size, List<ItemAmount> contents)
+    public static ItemsContainer AddContainer(
+        this SceneObject root, string subject, Jolt jolt, int size, List<ItemAmount> contents)
     {
         var container = root.Add(new ItemsContainer { size = size, testItems = contents });
         root.Add(new InteractionPrompt { action = "prompt.open", subject = subject });

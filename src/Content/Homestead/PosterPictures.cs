@@ -38,7 +38,8 @@ internal static class PosterPictures
         .Fill(Circle(21, 24, 7.5f) | Circle(38, 22, 7.5f) | Circle(28, 10, 7.5f), Berry));
 
     public static readonly Sprite Craft = Picture("craft", Ochre, Straw, Wood, page => page
-        .Fill(Polygon(-46, -8, 34, -8, 34, -22, 14, -28, 14, -38, 28, -50, -22, -50, -8, -38, -8, -28, -26, -22).Grown(1), DarkSlate)
+        .Fill(
+            Polygon(-46, -8, 34, -8, 34, -22, 14, -28, 14, -38, 28, -50, -22, -50, -8, -38, -8, -28, -26, -22).Grown(1), DarkSlate)
         .Fill(Stroke(3, -40, -9, 32, -9), Steel)
         .Fill(Stroke(7, -8, 26, 42, 52), Leather)
         .Fill(Box(0, 0, 20, 38, 3).Turned(27).Moved(-8, 26), Iron)
@@ -48,7 +49,8 @@ internal static class PosterPictures
         .Fill(Circle(-28, 48, 14) - Circle(-21, 52, 12), Bone)
         .Fill(Circle(-42, 18, 1.3f) | Circle(-4, 62, 1.3f) | Circle(44, 60, 1.3f) | Circle(-14, 24, 1.3f), Bone)
         .Fill(Circle(22, 44, 15), Spark.WithAlpha(0.5f), blur: 22)
-        .Fill(Stroke(3.5f, 6, -44, 12, -14, 20, 8, 34, -14, 40, -46) | Stroke(3, 0, -2, 4, 22, 22, 30, 42, 20, 46, -4), Color.Black)
+        .Fill(
+            Stroke(3.5f, 6, -44, 12, -14, 20, 8, 34, -14, 40, -46) | Stroke(3, 0, -2, 4, 22, 22, 30, 42, 20, 46, -4), Color.Black)
         .Fill(Polygon(11, 32, 33, 32, 30, -2, 24, 5, 20, -4, 14, 3) | Polygon(13, 50, 22, 59, 31, 50), Color.Black)
         .Fill(Box(22, 43, 12, 14, 2), Spark)
         .Fill(Circle(-26, -42, 20), Ember.WithAlpha(0.6f), blur: 26)

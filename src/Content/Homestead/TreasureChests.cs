@@ -1,3 +1,4 @@
+using Emberwatch.Content.Items;
 using Emberwatch.Content.Models;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Content.Valley.Map;
@@ -29,7 +30,7 @@ public static class TreasureChests
         var middle = model.DropPoints[model.DropPoints.Count / 2];
         var toss = root.Child("Toss", default, new(-84, 0, 0)).Transform;
 
-        var prize = AddSpawner(root, loot.Prize, [middle], toss, LidDelay);
+        var prize = AddSpawner(root, Odds.Table((loot.Prize, 1, 1)), [middle], toss, LidDelay);
         prize.getNumberOfItemsFromSpawnPoints = true;
         var handful = AddSpawner(root, loot.Handful, [.. model.DropPoints.Except([middle])], toss, 2 * LidDelay);
         handful.numberOfItemsProbabilities = loot.Count;
@@ -47,7 +48,8 @@ public static class TreasureChests
             adsIndicator = root.Add(new InteractiveWithAd { dontShowIfNoAdsEnabled = waivesAd }),
             onOpenedEvent = { model.Open, prize.Spawn },
         });
-        root.Add(new ChestSounds { chestObject = chest, openChestSound = FixtureSounds.ChestOpen, spawnItemSound = ItemSounds.LootPop });
+        root.Add(
+            new ChestSounds { chestObject = chest, openChestSound = FixtureSounds.ChestOpen, spawnItemSound = ItemSounds.LootPop });
     }
 
     /// <summary>Tosses things up one after another.</summary>

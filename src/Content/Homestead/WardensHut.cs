@@ -39,7 +39,7 @@ public static class WardensHut
         CampFurniture.RainBarrel(hut.Child("Rain barrel", new(3.75f, 0, 3.6f)));
         CampFurniture.Woodpile(hut.Child("Woodpile", new(-4.4f, 0, 0.4f), new(0, -90, 0)));
         CampFurniture.WashingLine(hut.Child("Washing line", new(-5.4f, 0, 5.4f), new(0, 35, 0)));
-        Lantern.Hang(hut.Child("Porch hook", new(-0.1f, HutPlan.Eaves - 0.1f, 4.3f)), range: 5);
+        Lantern.Hang(hut.Child("Porch hook", new(-0.1f, HutPlan.Eaves - 0.1f, 4.3f)), range: 6.5f);
     }
 
     private static void Furnish(SceneObject room)
@@ -48,7 +48,7 @@ public static class WardensHut
         HutFurniture.Bed(room.Child("Bed", new(-2.15f, 0, -1.35f), new(0, -90, 0)));
         HutFurniture.Rug(room.Child("Rug", new(0.1f, 0, -0.2f)));
         HutFurniture.Herbs(room.Child("Herbs", new(-1.6f, 2.6f, 0)));
-        Lantern.Hang(room.Child("Hook", new(0, 2.6f, 0)), range: 5);
+        Lantern.Hang(room.Child("Hook", new(0, 2.6f, 0)), range: 6.5f);
 
         var table = room.Child("Table", new(-1.5f, 0, 1.95f), new(0, 180, 0));
         HutFurniture.Table(table);
@@ -66,7 +66,12 @@ public static class WardensHut
             // Which way is away from the player is told by the leaf, so it must be back in its frame before it opens again.
             forbidChangingStateWhileRotating = true,
         });
-        hinge.Add(new DefaultDoorSound { door = door, openSoundEmitter = FixtureSounds.DoorCreak, closeSoundEmitter = FixtureSounds.DoorShut });
+        hinge.Add(new DefaultDoorSound
+        {
+            door = door,
+            openSoundEmitter = FixtureSounds.DoorCreak,
+            closeSoundEmitter = FixtureSounds.DoorShut,
+        });
         AddPrompt(door, "thing.door");
     }
 

@@ -1,4 +1,3 @@
-using Emberwatch.Content.Sounds;
 using Emberwatch.Game.Posters;
 using Emberwatch.Toolkit.InteractionSystem;
 
@@ -27,11 +26,7 @@ public static class WardensPosters
         var place = page.SceneObject;
         place.Add(new PosterSpriteToMaterial { meshRenderer = page, posterData = poster });
         place.Add(new InteractionPrompt { action = "prompt.read", subject = $"{poster.Text}.title" });
-        place.Add(new PosterInteractive
-        {
-            posterData = poster,
-            interactive = place.Add(new Interactive { onInteraction = { InterfaceSounds.Paper.TryPlay } }),
-        });
+        place.Add(new PosterInteractive { posterData = poster, interactive = place.Add(new Interactive()) });
     }
 
     private static PosterData Page(string name, Sprite picture) =>

@@ -3,7 +3,7 @@ using static Emberwatch.Content.Modelling.Palette;
 
 namespace Emberwatch.Content.Models;
 
-/// <summary>The open bin for materials. <paramref name="Mouth"/> is a trigger inside it, for what is thrown in.</summary>
+/// <summary>The open bin for materials. <paramref name="Mouth"/> is a trigger round its rim, for what is thrown in.</summary>
 public sealed record BinModel(SceneObject Mouth, Jolt Jolt)
 {
     /// <summary>The stock fills it nearly to the rim, so that what it does not take can be picked out again.</summary>
@@ -36,10 +36,11 @@ public sealed record BinModel(SceneObject Mouth, Jolt Jolt)
                 .SolidBox(new(0, Size.Y / 2, side * (Size.Z / 2 - 0.04f)), Size with { Z = 0.1f });
         }
 
+        // Wider than the rim, so that a throw that clips the edge still counts.
         var mouth = root.Child("Mouth");
         mouth.Layer = Layers.Zones;
         mouth.Add(
-            new BoxCollider { IsTrigger = true, Center = new(0, Size.Y, 0), Size = new(Size.X - 0.15f, 0.3f, Size.Z - 0.15f) });
+            new BoxCollider { IsTrigger = true, Center = new(0, 0.55f, 0), Size = new(Size.X + 0.2f, 0.5f, Size.Z + 0.2f) });
         return new BinModel(mouth, Jolt.Showing(root, Bin));
     }
 }

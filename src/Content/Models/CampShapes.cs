@@ -9,7 +9,8 @@ internal static class CampShapes
     public static void Kettle(MeshBuilder mesh) => mesh
         .Lathe([(0.1f, 0), (0.17f, 0.07f), (0.15f, 0.18f), (0.06f, 0.22f), (0.02f, 0.25f)], Color.Lerp(Rust, Brass, 0.3f))
         .Prism(new(0.14f, 0.08f, 0), new(0.26f, 0.2f, 0), 0.035f, Rust, 5, 0.018f)
-        .Mirrored(bail => bail.Tube([(new(0.13f, 0.18f, 0), 0.01f), (new(0.11f, 0.31f, 0), 0.01f), (new(0, 0.37f, 0), 0.01f)], Iron, 3));
+        .Mirrored(bail => bail
+            .Tube([(new(0.13f, 0.18f, 0), 0.01f), (new(0.11f, 0.31f, 0), 0.01f), (new(0, 0.37f, 0), 0.01f)], Iron, 3));
 
     public static void Bedroll(MeshBuilder mesh) => mesh
         .Box(new(0, 0.04f, 0), new(2.2f, 0.14f, 1.15f), Straw.Shaded(0.85f), 0.05f, 0.92f)

@@ -34,7 +34,16 @@ public sealed record WorkbenchModel(Transform DropPoint)
             .SolidBox(new Vector3(2.1f, Top, 0.9f))
             .SolidBox(new(0, 1.33f, -0.45f), new(1.95f, 0.82f, 0.14f))
             .AddShadow(1.55f, 0.95f, isStatic: true);
-        return new WorkbenchModel(root.Child("Drop point", new(0, Top + 0.45f, 0.1f)).Transform);
+
+        // An unseen lip keeps a heap of finished things on the top.
+        var lip = root.Child("Lip", new(0, Top + 0.3f, 0));
+        lip.Layer = Layers.Barriers;
+        lip.SolidBox(new(0, 0, 0.45f), new(2.1f, 0.6f, 0.06f))
+            .SolidBox(new(-1.05f, 0, 0), new(0.06f, 0.6f, 0.9f))
+            .SolidBox(new(1.05f, 0, 0), new(0.06f, 0.6f, 0.9f));
+
+        // Rolled over, so that a tool comes to lie along the bench.
+        return new WorkbenchModel(root.Child("Drop point", new(0, Top + 0.45f, 0.02f), new(0, 0, 70)).Transform);
     }
 
     private static void Anvil(MeshBuilder mesh) => mesh

@@ -19,12 +19,13 @@ public static class StepSounds
             stepSurfaceRaycaster = player.Body.Add(new StepSurfaceRaycaster
             {
                 raycastPoint = player.Body.Child("Knees", new(0, 0.5f, 0)).Transform,
-                raycastDistance = 1.2f,
+                raycastDistance = 0.95f,
                 raycastMask = LayerMask.Of(Layers.Default, Layers.Ground),
                 defaultStepSoundConfig = Footsteps.Grass,
             }),
             soundPositionTransform = player.Body.Transform,
-            soundPreset = Footsteps.Grass.GetStepSound,
+            // With no ground in reach the player is in the air, where feet make no sound.
+            soundPreset = new SoundPresetDefault(),
             timeBetweenSteps = 0.4f,
         });
     }

@@ -27,7 +27,8 @@ internal static class HutFurniture
         .Around(2, (side, _) => side.Mirrored(
             leg => leg.Beam(new(0.62f, 0, 0.32f), new(0.55f, TableHeight - 0.05f, 0.27f), new(0.08f), Bark)))
         .At(new(0.48f, TableHeight, -0.15f), jug => Jar(jug, Water))
-        .At(new(-0.45f, TableHeight, -0.1f), bowl => bowl.Lathe([(0.07f, 0), (0.15f, 0.08f), (0.13f, 0.08f), (0.05f, 0.02f)], Rust))
+        .At(new(-0.45f, TableHeight, -0.1f), bowl => bowl
+            .Lathe([(0.07f, 0), (0.15f, 0.08f), (0.13f, 0.08f), (0.05f, 0.02f)], Rust))
         .At(new(0.2f, 0, 0.55f), stool => stool
             .Prism(new(0, 0.42f, 0), new(0, 0.48f, 0), 0.21f, Wood, 8, ends: PaleWood)
             .Around(3, (leg, _) => leg.Prism(new(0, 0, 0.2f), new(0, 0.43f, 0.11f), 0.03f, Bark, 5)))
@@ -58,21 +59,29 @@ internal static class HutFurniture
         .Mirrored(side => side
             .Box(new(0.63f, 1.5f, -0.1f), new(0.05f, 1.05f, 0.3f), DarkMoss)
             .Box(new(0.31f, 0.5f, 0.25f), new(0.56f, 0.72f, 0.05f), Moss, 0.015f)
-            .At(new(0.33f, 0.5f, 0.275f), flower => flower.Extrude([(0, 0.17f), (0.1f, 0), (0, -0.17f), (-0.1f, 0)], 0.012f, Ochre))
+            .At(new(0.33f, 0.5f, 0.275f), flower => flower
+                .Extrude([(0, 0.17f), (0.1f, 0), (0, -0.17f), (-0.1f, 0)], 0.012f, Ochre))
             .Blob(new(0.08f, 0.55f, 0.3f), new(0.03f), Brass, 0, 5, 2))
         .Repeat(2, (shelf, i) => shelf.Box(new(0, 1.33f + 0.35f * i, -0.1f), new(1.24f, 0.03f, 0.26f), Wood))
         .Repeat(4, (shelf, i) => shelf.Prism(
-            new(0.29f * i - 0.43f, 1.82f, -0.17f), new(0.29f * i - 0.43f, 1.825f, -0.15f), 0.125f, Water, 10, ends: Glazes[3 - i % 2 * 3]))
+            new(0.29f * i - 0.43f, 1.82f, -0.17f), new(0.29f * i - 0.43f, 1.825f, -0.15f), 0.125f,
+            Water, 10, ends: Glazes[3 - i % 2 * 3]))
         .Repeat(6, (shelf, i) => shelf.Box(
-            new(0.065f * i - 0.55f, 1.45f, -0.09f), new(0.058f, shelf.Range(0.21f, 0.27f), 0.17f), Glazes[i % Glazes.Length].Shaded(0.8f)))
-        .Repeat(3, (shelf, i) => shelf.At(new(0.2f * i + 0.06f, 1.345f, -0.08f), default, new(0.7f), jar => Jar(jar, Glazes[4 - i])))
+            new(0.065f * i - 0.55f, 1.45f, -0.09f), new(0.058f, shelf.Range(0.21f, 0.27f), 0.17f),
+            Glazes[i % Glazes.Length].Shaded(0.8f)))
+        .Repeat(3, (shelf, i) => shelf.At(
+            new(0.2f * i + 0.06f, 1.345f, -0.08f), default, new(0.7f), jar => Jar(jar, Glazes[4 - i])))
         .At(new(-0.35f, 0.985f, 0.05f), jar => Jar(jar, Bone))
         .DarkenTowardGround(0.5f)
         .Build();
 
-    private static readonly Mesh RugMesh = new MeshBuilder(47) { Variation = 0 }
-        .Repeat(5, (braid, i) => braid.At(default, default, new(1.3f, 1, 1), oval => oval.Prism(
-            default, new(0, 0.014f + 0.004f * i, 0), 0.95f - 0.18f * i, i % 2 == 0 ? Berry.Shaded(0.65f) : Sacking, 14)))
+    private static readonly Mesh RugMesh = new MeshBuilder(47)
+        .Box(new(0, 0.006f, 0), new(2.3f, 0.02f, 1.5f), Berry.Shaded(0.55f))
+        .Mirrored(end => end
+            .Repeat(2, (band, i) => band.Box(new(0.82f + 0.17f * i, 0.01f, 0), new(0.08f, 0.02f, 1.5f), i == 0 ? Ochre : Sacking))
+            .Repeat(12, (fringe, i) => fringe.Box(new(1.2f, 0.006f, 0.128f * (i - 5.5f)), new(0.12f, 0.014f, 0.05f), Rope)))
+        .Repeat(3, (weave, i) => weave.At(new(0.48f * (i - 1), 0.012f, 0), new(90, 0, 0), lozenge => lozenge
+            .Extrude([(0, 0.5f), (0.23f, 0), (0, -0.5f), (-0.23f, 0)], 0.016f, i == 1 ? Sacking : Water.Shaded(0.8f))))
         .Build();
 
     private static readonly Mesh HerbsMesh = new MeshBuilder(48)
@@ -83,7 +92,8 @@ internal static class HutFurniture
 
     public static void Bed(SceneObject root) => root.Show(BedMesh, isStatic: true).SolidBox(new Vector3(2.1f, 0.54f, 1.1f));
 
-    public static void Table(SceneObject root) => root.Show(TableMesh, isStatic: true).SolidBox(new Vector3(1.4f, TableHeight, 0.8f));
+    public static void Table(SceneObject root) =>
+        root.Show(TableMesh, isStatic: true).SolidBox(new Vector3(1.4f, TableHeight, 0.8f));
 
     public static void Hearth(SceneObject root) => root.Show(HearthMesh, isStatic: true).SolidBox(new Vector3(1.5f, 2.7f, 0.65f));
 

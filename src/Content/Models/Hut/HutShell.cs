@@ -67,10 +67,11 @@ internal static class HutShell
     private static void Deck(MeshBuilder mesh) => mesh
         .Planks(new(0, Floor - 0.04f, PorchDepth / 2), FloorSize.WithY(0.08f), Axis.X, 18, Color.Lerp(Wood, PaleWood, 0.3f))
         .Box(new(0, 0.05f, PorchDepth / 2), new(FloorSize.X - 0.15f, 0.24f, FloorSize.Z - 0.15f), DarkWood)
-        .Mirrored(side => side.Repeat(8, (footing, i) => footing.Rock(
-            new(HalfWidth + 0.08f, 0, i - HalfDepth), new(0.55f, footing.Range(0.22f, 0.34f), 0.8f), Stone, 5)))
+        .Mirrored(side => side.Repeat(7, (footing, i) => footing.Rock(
+            new(HalfWidth + 0.2f, 0, 1.08f * i - HalfDepth), new(0.55f, footing.Range(0.22f, 0.34f), 0.8f), Stone, 5)))
         .Repeat(3, (path, i) => path.Rock(
-            StepCentre + new Vector3(-0.3f * i, -0.04f, 0.95f * i), new(1.3f - 0.3f * i, i == 0 ? 0.13f : 0.06f, 0.7f), Stone, 7));
+            StepCentre + new Vector3(-0.3f * i, -0.04f, 0.95f * i),
+            new(1.3f - 0.3f * i, i == 0 ? 0.13f : 0.06f, 0.7f), Stone, 7));
 
     // The side walls lie half a log lower than the ends, as crossed logs do.
     private static void Logs(MeshBuilder mesh, int course)
@@ -88,7 +89,8 @@ internal static class HutShell
     private static void Gable(MeshBuilder mesh) => mesh.At(new(0, Eaves - 0.05f, HalfDepth), gable => gable.Repeat(14, (_, i) =>
     {
         var (from, to) = (HalfWidth * (i - 7) / 7, HalfWidth * (i - 6) / 7);
-        gable.Extrude([(from, 0), (to, 0), (to, Under(to)), (from, Under(from))], 0.1f + 0.04f * (i % 2), Rust.Shaded(0.95f - 0.1f * (i % 2)));
+        var (thickness, paint) = i % 2 == 0 ? (0.1f, Rust.Shaded(0.95f)) : (0.14f, Rust.Shaded(0.85f));
+        gable.Extrude([(from, 0), (to, 0), (to, Under(to)), (from, Under(from))], thickness, paint);
 
         static float Under(float x) => (HalfWidth - MathF.Abs(x)) * Pitch + 0.14f;
     }));
@@ -120,7 +122,8 @@ internal static class HutShell
     private static void PorchPost(MeshBuilder mesh) => mesh
         .Prism(new(HalfWidth, Floor, PostLine), new(HalfWidth, Eaves, PostLine), 0.12f, Bark, 7)
         .Beam(new(HalfWidth, Eaves - 0.8f, PostLine), new(HalfWidth - 0.7f, Eaves - 0.05f, PostLine), new(0.09f), Bark)
-        .Prism(new(HalfWidth, Eaves - 0.03f, -HalfDepth - Crossing), new(HalfWidth, Eaves - 0.03f, Front), 0.17f, Bark, 8, ends: PaleWood);
+        .Prism(
+            new(HalfWidth, Eaves - 0.03f, -HalfDepth - Crossing), new(HalfWidth, Eaves - 0.03f, Front), 0.17f, Bark, 8, ends: PaleWood);
 
     private static void Timbers(MeshBuilder mesh) => mesh
         .Round(new(0, Ridge - 0.1f, -HalfDepth - Crossing), new(0, Ridge - 0.1f, Front), 0.14f)
