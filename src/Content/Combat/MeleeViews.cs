@@ -11,7 +11,7 @@ namespace Emberwatch.Content.Combat;
 internal static class MeleeViews
 {
     private const string Strike = nameof(Strike);
-    private const string Chop = nameof(Chop);
+    private const string Jolt = nameof(Jolt);
 
     /// <summary>Of the models as they lie in the world, which are larger than life.</summary>
     private const float Size = 0.8f;
@@ -29,10 +29,14 @@ internal static class MeleeViews
     {
         var rig = Hold(root, model, tilt: new(14, -32, 2));
 
-        // An interaction takes effect at once, so this blow has no backswing.
-        var animator = rig.Animate(Attack(rig, Hew, stats), Play(Chop, 0.34f, rig, (0, Hew.Back), (0.25f, Hew.Through), (1, default)));
-        root.Add(new Item3dViewInteractAnimation { animator = animator, interactAnimationTrigger = Chop });
-        return Finish(root, animator);
+        // The bite of a blow into a tree is an interaction, so this has an animator of its own and adds to the swing.
+        var kick = Track.Turn(rig.Grip.Transform, (0, default), (0.3f, new(-9, 0, 3)), (1, default));
+        var wrist = rig.Grip.Add(new Animator
+        {
+            States = [new("Rest", 1), new(Jolt, 0.2f) { Trigger = Jolt, BlendSeconds = 0, Tracks = [kick] }],
+        });
+        root.Add(new Item3dViewInteractAnimation { animator = wrist, interactAnimationTrigger = Jolt });
+        return Finish(root, rig.Animate(Attack(rig, Hew, stats)));
     });
 
     public static Template<Item3DView> Spear(MeleeWeaponStats stats) => new(ItemModels.Spear.Name, root =>

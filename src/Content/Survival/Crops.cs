@@ -12,8 +12,8 @@ namespace Emberwatch.Content.Survival;
 /// <summary>Food that grows, is eaten where it stands, and grows again: wild berries and the camp's turnips.</summary>
 public static class Crops
 {
-    // Seconds. A bush then feeds two fifths of a player and a turnip patch half of one, if he is always there in time.
-    public static readonly Vector2 BerryGrowth = new(260, 360);
+    // Seconds. Eaten as soon as they are ripe, a bush stills two fifths of the hunger, and a turnip patch half of it.
+    private static readonly Vector2 BerryGrowth = new(260, 360);
     public static readonly Vector2 TurnipGrowth = new(140, 200);
 
     private static readonly Template<FoodInteractive> Berries = Edible(ItemCatalog.Berries, GardenModels.Berries);
@@ -32,11 +32,11 @@ public static class Crops
         }
 
         // One bed shows what the other is for.
-        foreach (var place in SoilBed(root, Land.At(-7.9f, -1.9f)).Take(2)) SowTurnip(place.SceneObject, isRipe: true);
-        SoilBed(root, Land.At(-7.3f, -4.3f));
-        root.Lay(ItemCatalog.TurnipSeed, Land.At(-5.4f, -4.2f), 120);
-        root.Lay(ItemCatalog.TurnipSeed, Land.At(-5.3f, -3.7f), 70);
-        root.Lay(ItemCatalog.Turnip, Land.At(-5.9f, -2.1f), 30);
+        foreach (var place in SoilBed(root, ahead: 1.2f).Take(2)) SowTurnip(place.SceneObject, isRipe: true);
+        SoilBed(root, ahead: -1.2f);
+        root.Lay(ItemCatalog.TurnipSeed, Places.Garden.At(1.7f, -1.4f), 120);
+        root.Lay(ItemCatalog.TurnipSeed, Places.Garden.At(1.8f, -0.9f), 70);
+        root.Lay(ItemCatalog.Turnip, Places.Garden.At(1.7f, 0.7f), 30);
     }
 
     internal static void SowTurnip(SceneObject place, bool isRipe)
@@ -45,9 +45,9 @@ public static class Crops
         Grow(place, Turnip, TurnipGrowth, isRipe);
     }
 
-    private static IReadOnlyList<Transform> SoilBed(SceneObject parent, Vector3 position)
+    private static IReadOnlyList<Transform> SoilBed(SceneObject parent, float ahead)
     {
-        var bed = parent.Child("Soil bed", position, new(0, -12, 0));
+        var bed = parent.Child("Soil bed", Places.Garden.At(0, ahead), new(0, Places.Garden.Facing, 0));
         bed.Add(new PlantArea());
         return GardenModels.SoilBed(bed);
     }
@@ -59,10 +59,8 @@ public static class Crops
     {
         root.Layer = Layers.Items;
         model(root);
-        var interactive = root.Add(new Interactive
-        {
-            onInteraction = { ItemSounds.Harvest.TryPlay, () => Bursts.Sprigs.Spawn(root.Transform.Position, Quaternion.Identity) },
-        });
+        var interactive = root.Add(new Interactive { onInteraction = { ItemSounds.Harvest.TryPlay } });
+        interactive.onInteraction.Add(() => Bursts.Sprigs.Spawn(root.Transform.Position, Quaternion.Identity));
         root.Add(new InteractionPrompt { action = "prompt.eat" });
         root.Add(new WorldItemObject { initializeOnAwake = true, configOnAwake = item, dontPickUpOnInteract = true });
         return root.Add(new FoodInteractive { interactive = interactive });

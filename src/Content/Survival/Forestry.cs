@@ -46,7 +46,8 @@ public static class Forestry
     internal static void MakeChoppable(TreeParts parts)
     {
         // The crosshair finds an object's first interactive. The second is reached only by a blow.
-        parts.Standing.Add(new Interactive { requiresItemToInteract = true, requiredItemTypes = [ItemKinds.Axe], onInteraction = { Swing } });
+        parts.Standing.Add(new Interactive { requiresItemToInteract = true, requiredItemTypes = [ItemKinds.Axe] })
+            .onInteraction.Add(Swing);
         parts.Standing.Add(new InteractionPrompt { action = "prompt.chop", subject = "thing.tree", lacksItem = "prompt.needs-axe" });
         var tree = parts.Root.Add(new ChoppableTree
         {

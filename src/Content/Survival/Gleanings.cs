@@ -24,10 +24,10 @@ public static class Gleanings
     {
         var root = scene.Child("Gleanings");
 
-        // The first things that a new player sees, between him and the fire.
-        LayStill(root, ItemCatalog.Stick, Land.At(-1.1f, -4.6f), 60);
-        LayStill(root, ItemCatalog.Stick, Land.At(1.9f, -3.9f), 130);
-        LayStill(root, ItemCatalog.Stone, Land.At(3.2f, -2.9f), 0);
+        // The first things that a new player sees, on the way to the fire.
+        LayStill(root, ItemCatalog.Stick, Land.At(-1.4f, -3.4f), 60);
+        LayStill(root, ItemCatalog.Stick, Land.At(0.5f, -2.9f), 130);
+        LayStill(root, ItemCatalog.Stone, Land.At(-3.4f, -2.9f), 0);
 
         var activator = root.Add(new SpawnersActivator { spawnOnStart = true });
         foreach (var (item, count, inner, outer) in Rings)

@@ -32,7 +32,7 @@ internal static class HedgeFire
         root.Transform.SetPose(bramble.Transform.Position, bramble.Transform.Rotation);
         var thicket = root.ShowMovingCopy(bramble);
         thicket.LocalScale = bramble.Transform.LocalScale;
-        var flames = root.Child("Flames").Show(Flames.Blaze, Material.Glowing).Transform;
+        var flames = root.Child("Flames", -Vector3.UnitY * 0.3f).Show(Flames.Blaze, Material.Glowing).Transform;
         var (height, caught) = (random.Between(5, 9), random.Between(0.1f, 0.25f));
         var flicker = Enumerable.Range(0, 41).Select(key => key / 40f).Select(time =>
         {

@@ -19,7 +19,8 @@ internal static class Signposts
             {
                 var homeward = Compass.Bearing(path[i - 2] - path[i]);
                 var verge = path[i] + Compass.Point(homeward + 90, Paths.HalfWidth + 0.6f);
-                if (Layout.Shared.RoomAt(verge) > 0.3f) Furnishings.Signpost(root.Child("Signpost", Land.At(verge), new(0, homeward, 0)));
+                if (Layout.Shared.RoomAt(verge) > 0.3f)
+                    Furnishings.Signpost(root.Child("Signpost", Land.At(verge), new(0, homeward, 0)));
             }
         }
     }

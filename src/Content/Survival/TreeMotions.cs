@@ -24,8 +24,8 @@ internal static class TreeMotions
     /// <summary>Returns places up in the crown, from which loot falls clear of the stump.</summary>
     public static List<Transform> Shudder(TreeParts tree)
     {
-        var stand = StandIn(tree, ShudderSeconds, copy =>
-            Track.Turn(copy, (0, default), (0.2f, new(1.7f, 0, 0.6f)), (0.5f, new(-1, 0, -0.6f)), (0.75f, new(0.5f, 0, 0.2f)), (1, default)));
+        var stand = StandIn(tree, ShudderSeconds, copy => Track.Turn(
+            copy, (0, default), (0.2f, new(1.7f, 0, 0.6f)), (0.5f, new(-1, 0, -0.6f)), (0.75f, new(0.5f, 0, 0.2f)), (1, default)));
         return [.. Enumerable.Range(0, LootPlaces).Select(i =>
             stand.Child("Loot", Compass.Point(135 * i, 0.95f).AtHeight(3.4f + 0.2f * i), new(10, 135 * i + 90, 0)).Transform)];
     }

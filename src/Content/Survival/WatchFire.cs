@@ -18,8 +18,8 @@ public sealed record WatchFire(Fireplace Fireplace, IReadOnlyList<MapLevelData> 
 {
     public const float SafeDistance = 10;
 
-    // A tree is worth 30 fuel to the stone axe and 44 to the iron one. Someone who spends half the daylight on fuel brings in
-    // about 0.8 a second at first and 1.5 at the end, and so spends some 3, 8, 11 and 14 minutes on the levels.
+    // A tree is worth 30 fuel to the stone axe and 44 to the iron one. Doing nothing but chop by day reaches the levels
+    // after 1, 4, 9 and 18 minutes; someone who also eats, crafts and explores takes about twice as long.
     private static readonly List<FireplaceConfig> Needs =
         [new(150, 0.1f, 40), new(400, 0.2f, 100), new(750, 0.3f, 180), new(1200, 0.4f, 280), new(1200, 0.4f, 600)];
 

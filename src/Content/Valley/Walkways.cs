@@ -15,7 +15,7 @@ public static class Walkways
         walkways.Add(new NavSurface
         {
             Bounds = new Bounds(-Extent, Extent),
-            Layers = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Barriers),
+            Layers = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Barriers, Layers.Guards),
         });
         foreach (var (from, to) in Places.Gullies.SelectMany(gully => gully.Leaps))
         {

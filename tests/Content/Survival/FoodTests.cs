@@ -32,7 +32,7 @@ public class FoodTests : ChoresTest
     {
         Launch();
         Equip(ItemCatalog.TurnipSeed);
-        var soil = Land.At(-7.3f, -4.3f) + Vector3.UnitY * 0.16f;
+        var soil = Places.Garden.At(0, -1.2f) + Vector3.UnitY * 0.16f;
         Approach(soil, distance: 2);
         Tap(Key.F);
         var patch = Stage.FindAll<FoodGrowPoint>().Single(point => Vector3.Distance(point.Transform.Position, soil) < 0.3f);

@@ -59,6 +59,7 @@ internal static class Undergrowth
         var wear = GroundPaint.Wear(point);
         if (wear < 0) return luck < 0.25f && Cover.Bog(point) == 0 ? Tufts.Grit : wear > -0.35f ? Tufts.Grass : null;
         if (Land.NormalAt(point).Y < 0.8f || Places.Mine.DistanceTo(point) < 0 || Places.Hut.DistanceTo(point) < -2) return null;
+        if (Places.Garden.DistanceTo(point) < 0) return null;
         if (Cover.Bog(point) > 0.5f) return InBog(Land.At(point).Y - Relief.WaterLevel, luck);
 
         // Only low growth where things are built or paths run.
