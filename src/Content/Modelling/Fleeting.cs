@@ -6,7 +6,8 @@ namespace Emberwatch.Content.Modelling;
 public static class Fleeting
 {
     /// <summary>Destroys the object that long after it appears, and returns it.</summary>
-    public static SceneObject Lasting(this SceneObject target, float seconds) => target.After(seconds, target.Destroy);
+    public static SceneObject Lasting(this SceneObject target, float seconds) =>
+        target.Add(new Lifetime { seconds = seconds }).SceneObject;
 
     /// <summary>Makes the call that long after the object appears, and returns the object.</summary>
     public static SceneObject After(this SceneObject target, float seconds, Action call)

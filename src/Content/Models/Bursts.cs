@@ -35,14 +35,14 @@ public static class Bursts
 
     /// <summary>The push and the scatter are in metres per second.</summary>
     private static Template<SceneObject> Of(
-        Mesh mesh, Material material, int count, float seconds, Vector3 push, float scatter, float gravity) => new("Burst", root =>
+        Mesh mesh, Material look, int count, float seconds, Vector3 push, float scatter, float gravity) => new("Burst", root =>
     {
         for (var i = 0; i < count; i++)
         {
             var velocity = push + Any(scatter);
             var flight = Enumerable.Range(0, Keys + 1).Select(key => key * seconds / Keys)
                 .Select(time => (time / seconds, velocity * time - Vector3.UnitY * (gravity * time * time / 2)));
-            var piece = root.Child("Piece", default, Any(180)).Show(mesh, material);
+            var piece = root.Child("Piece", default, Any(180)).Show(mesh, look);
             piece.PlayOnce(
                 seconds,
                 Track.Move(piece.Transform, [.. flight]) with { IsLinear = true },

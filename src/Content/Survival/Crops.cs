@@ -52,8 +52,8 @@ public static class Crops
         return GardenModels.SoilBed(bed);
     }
 
-    private static void Grow(SceneObject place, Template<FoodInteractive> food, Vector2 seconds, bool isRipe) => place.Add(
-        new FoodGrowPoint { foodTemplate = food, foodPoint = place.Transform, growTimeRange = seconds, spawnFruitOnStart = isRipe });
+    private static void Grow(SceneObject place, Template<FoodInteractive> food, Vector2 wait, bool isRipe) => place.Add(
+        new FoodGrowPoint { foodTemplate = food, foodPoint = place.Transform, growTimeRange = wait, spawnFruitOnStart = isRipe });
 
     private static Template<FoodInteractive> Edible(ItemConfig item, Action<SceneObject> model) => new(item.ID, root =>
     {

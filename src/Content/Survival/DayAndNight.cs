@@ -21,7 +21,8 @@ public static class DayAndNight
         {
             skyLightManager = root.Add(new SkyLightManager { sunLight = sun, sunTransform = sun.Transform }),
             skyboxManager = root.Add(new SkyboxManager()),
-            fogManager = root.Add(new FogManager { changeFogColorSpeed = 0.8f, changeDensitySpeed = 0.5f, changeHaloSpeed = 0.8f }),
+            fogManager = root.Add(
+                new FogManager { changeFogColorSpeed = 0.8f, changeDensitySpeed = 0.5f, changeHaloSpeed = 0.8f }),
             dayEnvironmentParameters = EnvironmentOf(
                 Weather.Day, (0.55f, Weather.Day), (EveningBegins, Weather.Evening), (DuskBegins + 0.05f, Weather.Dusk)),
             nightEnvironmentParameters = EnvironmentOf(Weather.Night, (0, Weather.Night)),

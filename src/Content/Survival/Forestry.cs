@@ -48,7 +48,8 @@ public static class Forestry
         // The crosshair finds an object's first interactive. The second is reached only by a blow.
         parts.Standing.Add(new Interactive { requiresItemToInteract = true, requiredItemTypes = [ItemKinds.Axe] })
             .onInteraction.Add(Swing);
-        parts.Standing.Add(new InteractionPrompt { action = "prompt.chop", subject = "thing.tree", lacksItem = "prompt.needs-axe" });
+        parts.Standing.Add(
+            new InteractionPrompt { action = "prompt.chop", subject = "thing.tree", lacksItem = "prompt.needs-axe" });
         var tree = parts.Root.Add(new ChoppableTree
         {
             treeConfig = Timber,

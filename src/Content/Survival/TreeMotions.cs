@@ -7,7 +7,7 @@ using Emberwatch.Toolkit.Player;
 
 namespace Emberwatch.Content.Survival;
 
-/// <summary>A standing tree is drawn with the scenery and can't move, so a short-lived copy makes each of its movements.</summary>
+/// <summary>A standing tree is drawn with the scenery and can't move, so a short-lived copy makes its movements.</summary>
 internal static class TreeMotions
 {
     /// <summary>Shorter than the quickest axe's swing, so that one shudder is over before the next.</summary>
@@ -19,13 +19,14 @@ internal static class TreeMotions
     /// <summary>The share of the fall at which the crown hits the ground, in time with the sound.</summary>
     private const float Impact = 0.45f;
 
+    private const float CrownHeight = 5;
     private const int LootPlaces = 8;
 
     /// <summary>Returns places up in the crown, from which loot falls clear of the stump.</summary>
     public static List<Transform> Shudder(TreeParts tree)
     {
         var stand = StandIn(tree, ShudderSeconds, copy => Track.Turn(
-            copy, (0, default), (0.2f, new(1.7f, 0, 0.6f)), (0.5f, new(-1, 0, -0.6f)), (0.75f, new(0.5f, 0, 0.2f)), (1, default)));
+            copy, (0, default), (0.2f, new(1.7f, 0, 0.6f)), (0.5f, new(-1, 0, -0.6f)), (0.75f, new(0.5f, 0, 0)), (1, default)));
         return [.. Enumerable.Range(0, LootPlaces).Select(i =>
             stand.Child("Loot", Compass.Point(135 * i, 0.95f).AtHeight(3.4f + 0.2f * i), new(10, 135 * i + 90, 0)).Transform)];
     }
@@ -39,16 +40,16 @@ internal static class TreeMotions
         var standing = tree.Standing.Transform;
         var away = (standing.Position - PlayerData.PlayerTransform!.Position).OnMap();
         var bearing = Compass.Bearing(away) + (Chance.Value < 0.5f ? -35 : 35);
-        var crown = Land.At(standing.Position.OnMap() + Compass.Point(bearing, 5)) + Vector3.UnitY * 0.7f;
-        var lying = 90 - float.RadiansToDegrees(MathF.Atan2(crown.Y - standing.Position.Y, 5));
+        var crown = Land.At(standing.Position.OnMap() + Compass.Point(bearing, CrownHeight)) + Vector3.UnitY * 0.7f;
+        var tipped = Vector3.UnitX * (90 - float.RadiansToDegrees(MathF.Atan2(crown.Y - standing.Position.Y, CrownHeight)));
 
         var fall = new SceneObject("Falling tree").Lasting(FallSeconds);
         fall.After(FallSeconds * Impact, () => Bursts.Leaves.Spawn(crown, Quaternion.Identity));
         var hinge = fall.Child("Hinge", standing.Position, new(0, bearing, 0));
         var copy = hinge.ShowMovingCopy(tree.Look);
         (copy.Rotation, copy.LocalScale) = (standing.Rotation, standing.LocalScale);
-        var tipping = Enumerable.Range(0, 13).Select(key => key / 12f).Select(t => (t * Impact, Vector3.UnitX * lying * t * t * t));
-        (float, Vector3)[] tilt = [.. tipping, (Impact + 0.05f, new(lying - 5, 0, 0)), (Impact + 0.11f, new(lying, 0, 0))];
+        var tipping = Enumerable.Range(0, 13).Select(key => key / 12f).Select(t => (t * Impact, tipped * t * t * t));
+        (float, Vector3)[] tilt = [.. tipping, (Impact + 0.05f, tipped * 0.94f), (Impact + 0.11f, tipped)];
         fall.PlayOnce(
             FallSeconds,
             Track.Turn(hinge.Transform, tilt) with { IsLinear = true },

@@ -83,7 +83,7 @@ public class WatchFireTests : ChoresTest
         static bool IsLit() => PointLight.Live.Any(light => light.Transform.IsWithin(Fire.Transform));
     }
 
-    /// <summary>Follows the northern path from just inside the first hedge, and returns how far from the fire that leads.</summary>
+    /// <summary>Follows the northern path from just inside the first hedge, and returns how far out that leads.</summary>
     private float WalkOutward()
     {
         StandAt(Land.At(Compass.Point(358, 40)));
