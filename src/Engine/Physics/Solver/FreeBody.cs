@@ -75,7 +75,9 @@ internal sealed class FreeBody
 
     public void BeforeStep()
     {
-        if (_body.TakeNewVelocity())
+        var isDriven = _body.TakeNewVelocity();
+        if (_body.FreezeRotation) Grip(isDriven && _body.Velocity.WithY(0) != Vector3.Zero ? 0 : _body.Friction);
+        if (isDriven)
         {
             (_solid.Velocity, _solid.AngularVelocity) = (_body.Velocity, _body.AngularVelocity);
             _touchingFor = 0;
@@ -141,6 +143,17 @@ internal sealed class FreeBody
         _solid.AffectedByGravity = _body.UseGravity;
         _solid.Friction = _body.Friction;
         Damp(0);
+    }
+
+    /// <summary>A walker pressed against a wall would hang there by friction, so it has none while it is driven along.</summary>
+    private void Grip(float friction)
+    {
+        if (_solid.Friction == friction) return;
+        _solid.Friction = friction;
+        foreach (var contact in _solid.Contacts)
+        {
+            contact.Handle.Data.Friction = MathF.Max(contact.Body1.Friction, contact.Body2.Friction);
+        }
     }
 
     private void Brake()
