@@ -8,6 +8,7 @@ public static class CollisionRules
         for (var layer = 0; layer < LayerMask.LayerCount; layer++)
         {
             Separate(layer, Layers.Hand, Layers.Undergrowth, Layers.Interface, Layers.Wards);
+            if (layer != Layers.Creatures) Separate(layer, Layers.ElbowRoom);
         }
 
         // A throw leaves the hand freely, and walking or hopping about does not scatter what lies on the ground.

@@ -38,4 +38,7 @@ public static class Layers
 
     /// <summary>Shapes that only navigation heeds.</summary>
     public const int Wards = 11;
+
+    /// <summary>The space round the player that only creatures bump into.</summary>
+    public const int ElbowRoom = 12;
 }

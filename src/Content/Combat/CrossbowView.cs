@@ -15,12 +15,12 @@ internal static class CrossbowView
     private const string Span = nameof(Span);
     private const string Ready = nameof(Ready);
 
-    private static readonly Vector3 LoweredShift = new(-0.04f, -0.07f, -0.04f);
-    private static readonly Vector3 LoweredTurn = new(16, -24, 18);
+    private static readonly Vector3 LoweredShift = new(-0.02f, 0, 0);
+    private static readonly Vector3 LoweredTurn = new(8, -24, 18);
 
     public static Template<Item3DView> Of(RangedWeaponStats stats) => new(ItemModels.Crossbow.Name, root =>
     {
-        var rig = HandRig.Fist(root, new(-3, -6, 0));
+        var rig = HandRig.Fist(root, new(-7, -9, 0));
         var stock = rig.Grip.Child("Stock", Vector3.UnitY * 0.045f);
         ItemModels.Crossbow.ShowHeld(stock);
         var bolt = stock.Child("Bolt", ItemModels.CrossbowGroove).Show(ItemModels.Bolt.Mesh);
@@ -37,7 +37,7 @@ internal static class CrossbowView
 
         // Within the player's own width, so that no bolt starts beyond a wall that he leans on.
         var muzzle = root.Child("Muzzle", new(-0.15f, 0.18f, -0.3f)).Transform;
-        var view = root.Add(new RangedWeaponItem3dView { BulletSpawnPoint = muzzle, LocalPosition = new(0.28f, -0.31f, 0.58f) });
+        var view = root.Add(new RangedWeaponItem3dView { BulletSpawnPoint = muzzle, LocalPosition = new(0.3f, -0.36f, 0.62f) });
         FollowLoad(view, bolt);
         return view;
     });

@@ -17,10 +17,10 @@ internal static class MeleeViews
     private const float Size = 0.8f;
 
     private static readonly Motion Hew = new(
-        Back: new(new(0.05f, 0.13f, -0.1f), new(-34, 8, -14)), Through: new(new(-0.3f, 0.0f, 0.16f), new(52, -22, 26)));
+        Back: new(new(0.05f, 0.13f, -0.1f), new(-34, 8, -14)), Through: new(new(-0.3f, 0.04f, 0.1f), new(42, -16, 24)));
 
     private static readonly Motion Thrust = new(
-        Back: new(new(0.03f, -0.02f, -0.2f), new(2, 0, 0)), Through: new(new(-0.17f, 0.07f, 0.42f), new(12, -1, 0)));
+        Back: new(new(0.03f, -0.02f, -0.2f), new(2, 0, 0)), Through: new(new(-0.2f, 0.06f, 0.36f), new(5, -4, 0)));
 
     private static readonly Motion Sweep = new(
         Back: new(new(0.12f, 0.05f, -0.04f), new(-8, 15, -24)), Through: new(new(-0.45f, 0.02f, 0.18f), new(38, -30, 38)));
@@ -41,7 +41,7 @@ internal static class MeleeViews
 
     public static Template<Item3DView> Spear(MeleeWeaponStats stats) => new(ItemModels.Spear.Name, root =>
     {
-        var rig = Hold(root, ItemModels.Spear, tilt: new(70, -8, 0));
+        var rig = Hold(root, ItemModels.Spear, tilt: new(68, -12, 0));
         return Finish(root, rig.Animate(Attack(rig, Thrust, stats)));
     });
 
@@ -72,7 +72,7 @@ internal static class MeleeViews
             AttackSound = WeaponSounds.Swing,
             SoundDelay = 0.06f,
         });
-        return root.Add(new Item3DView { LocalPosition = HandRig.Place });
+        return root.Add(new Item3DView { LocalPosition = HandRig.Place + new Vector3(0.07f, -0.05f, 0) });
     }
 
     /// <summary>Sweeps through as the hit box shows, and is back at rest when the next blow may start.</summary>
@@ -92,8 +92,16 @@ internal static class MeleeViews
         [
             Track.Move(rig.Arm.Transform, [.. keys.Select(key => (key.Time, key.Pose.Shift))]),
             Track.Turn(rig.Arm.Transform, [.. keys.Select(key => (key.Time, key.Pose.Turn))]),
+            Track.Turn(rig.Sleeve.Transform, [.. keys.Select(key => (key.Time, BentWrist(key.Pose.Turn)))]),
         ],
     };
+
+    /// <summary>Takes most of a turn back, so that the forearm still comes from the shoulder.</summary>
+    private static Vector3 BentWrist(Vector3 turn)
+    {
+        var angles = Rotations.ToEuler(Quaternion.Conjugate(Rotations.Euler(turn * 0.8f)));
+        return new(MathF.IEEERemainder(angles.X, 360), MathF.IEEERemainder(angles.Y, 360), MathF.IEEERemainder(angles.Z, 360));
+    }
 
     private readonly record struct Pose(Vector3 Shift, Vector3 Turn);
 

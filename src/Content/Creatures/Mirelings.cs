@@ -13,11 +13,11 @@ public static class Mirelings
 {
     public static readonly Template<HostileEnemyContext> Common = new("Mireling", root => Toad(
         SmallBody.Build(root, MirelingModel.Radius, MirelingModel.Build),
-        new Kind(Health: 50, Speed: 3.7f, Damage: 7, Reach: 1.4f, Notices: 11, Drops: 1, KeepsCamp: false)));
+        new Kind(Health: 50, Speed: 3.7f, Damage: 7, Reach: 1.75f, Notices: 11, Drops: 1, KeepsCamp: false)));
 
     public static readonly Template<HostileEnemyContext> Brute = new("Mireling brute", root => Toad(
         SmallBody.Build(root, MirelingModel.Radius * MirelingModel.BruteScale, MirelingModel.BuildBrute),
-        new Kind(Health: 75, Speed: 3.2f, Damage: 10, Reach: 1.6f, Notices: 9, Drops: 2, KeepsCamp: true)));
+        new Kind(Health: 75, Speed: 3.2f, Damage: 10, Reach: 1.9f, Notices: 9, Drops: 2, KeepsCamp: true)));
 
     private static readonly DeathInfo Bitten = new() { ReasonText = "death.mireling" };
 
@@ -50,6 +50,16 @@ public static class Mirelings
             maxActiveEnemies = 6,
             maxUpdatesPerFrame = 8,
         });
+        AddElbowRoom(world.Player.Body);
+    }
+
+    /// <summary>They hop right at the player, and would end up out of sight under his feet or piled on his head.</summary>
+    private static void AddElbowRoom(SceneObject player)
+    {
+        var room = player.Child("Elbow room");
+        room.Layer = Layers.ElbowRoom;
+        room.Add(new CapsuleCollider { Radius = 1.1f, Height = 10 });
+        room.Add(new PhysicsBody { IsKinematic = true, Friction = 0 });
     }
 
     private static HostileEnemyContext Toad(SmallBody toad, Kind kind)

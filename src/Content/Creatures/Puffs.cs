@@ -7,14 +7,14 @@ internal static class Puffs
 {
     public static readonly Template<SceneObject> Slime = Of(Color.Lerp(Palette.Moss, Palette.Water, 0.4f), new(0.5f), 0.45f);
     public static readonly Template<SceneObject> Fur = Of(Palette.Parchment, new(0.35f), 0.45f);
-    public static readonly Template<SceneObject> Mist = Of(Palette.Ash, new(1.3f, 3.2f, 1.3f), 1.4f);
+    public static readonly Template<SceneObject> Mist = Of(Color.Hex(0xD9DFCF), new(1.3f, 3.2f, 1.3f), 1.4f, Material.Glowing);
 
-    private static Template<SceneObject> Of(Color color, Vector3 size, float seconds)
+    private static Template<SceneObject> Of(Color color, Vector3 size, float seconds, Material? material = null)
     {
         var blob = new MeshBuilder(7).Blob(default, new(0.4f * size.X), color, 0.15f, sides: 5, rings: 3).Build();
         return new("Puff", root =>
         {
-            var pieces = Enumerable.Range(0, 9).Select(i => (Outward: Outward(i) * size, Piece: root.Child("Piece").Show(blob).Transform));
+            var pieces = Enumerable.Range(0, 9).Select(i => (Outward: Outward(i) * size, Piece: root.Child("Piece").Show(blob, material).Transform));
             var burst = new AnimationState("Burst", seconds)
             {
                 BlendSeconds = 0,

@@ -7,7 +7,8 @@ namespace Emberwatch.Content.Items;
 /// <summary>The gloved arm of a hand view. It rises when it is drawn, and then sways with the player's breath.</summary>
 /// <param name="Arm">The glove, the sleeve and what they hold, with the camera's axes. Actions move this.</param>
 /// <param name="Grip">Whatever is held goes under this.</param>
-public sealed record HandRig(SceneObject Arm, SceneObject Grip)
+/// <param name="Sleeve">Turns about the wrist.</param>
+public sealed record HandRig(SceneObject Arm, SceneObject Grip, SceneObject Sleeve)
 {
     /// <summary>Where the hand rests before the camera: the usual local position of a hand view.</summary>
     public static readonly Vector3 Place = new(0.4f, -0.31f, 0.74f);
@@ -38,8 +39,8 @@ public sealed record HandRig(SceneObject Arm, SceneObject Grip)
         shoulder.Add(new Animator { States = [Swaying(shoulder.Transform), Rising(shoulder.Transform)] }).Play(Raise);
 
         var arm = shoulder.Child("Arm");
-        arm.Child("Sleeve", Rotations.Euler(tilt).Rotate(wrist)).Show(GloveShapes.Sleeve);
-        return new HandRig(arm, arm.Child("Grip", default, tilt).Show(glove));
+        var sleeve = arm.Child("Sleeve", Rotations.Euler(tilt).Rotate(wrist)).Show(GloveShapes.Sleeve);
+        return new HandRig(arm, arm.Child("Grip", default, tilt).Show(glove), sleeve);
     }
 
     private static AnimationState Swaying(Transform shoulder) => new("Sway", 3.6f)

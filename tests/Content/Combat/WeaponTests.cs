@@ -20,7 +20,7 @@ public sealed class WeaponTests : ValleyTest
     [InlineData("stone-axe", 2, 20)]
     [InlineData("iron-axe", 2, 38)]
     [InlineData("spear", 3.2f, 30)]
-    [InlineData("torch", 1, 13)]
+    [InlineData("torch", 1.6f, 13)]
     [InlineData("stone-axe", 3.2f, 0)]
     public void A_level_swing_hurts_one_knee_high_body_within_reach_and_never_the_player(string weapon, float distance, float damage)
     {

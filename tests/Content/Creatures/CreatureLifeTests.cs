@@ -93,7 +93,7 @@ public sealed class CreatureLifeTests : ValleyTest
         var camp = Stage.FindAll<EnemiesArea>().Single(area => area.minFireplaceLevel == 1);
         var defeats = 0;
         camp.onDefeatedAreaEvent.Add(() => defeats++);
-        var gate = Places.FirstCamp.At(0, 6);
+        var gate = Places.FirstCamp.At(0, 1);
         StandAt(gate);
         Assert.Empty(Brutes);
 
