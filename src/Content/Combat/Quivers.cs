@@ -17,10 +17,9 @@ public static class Quivers
     public static void Build(World world)
     {
         world.Player.Body.Add(new PlayerBulletsStorage { bulletsOnStart = 10 });
-        var spots = new FreeSpots(seed: 53);
         foreach (var site in new[] { Places.PlainChest, Places.Hut, Places.AdChest, Places.Bog, Places.Tower, Places.EndlessChest })
         {
-            Lay(world, spots.Around(site.Position, 1, site.Radius, site.Radius + 4, room: 0.5f)[0]);
+            Lay(world, world.Spots.Around(site.Position, 1, site.Radius, site.Radius + 4, room: 0.5f)[0]);
         }
     }
 

@@ -22,11 +22,10 @@ public static class Haunts
     public static void Build(World world)
     {
         var root = world.Root.Child("Haunts");
-        var spots = new FreeSpots(seed: 51);
         foreach (var (level, (count, distance)) in Rings.Index())
         {
             var ring = world.GroupShownFrom(level, root);
-            foreach (var spot in Spread(spots, count, distance, firstBearing: 20 + 40 * level))
+            foreach (var spot in Spread(world.Spots, count, distance, firstBearing: 20 + 40 * level))
             {
                 AddAppearance(ring.Child("Appearance", spot), world.Days.monsterPoints);
             }
@@ -35,7 +34,7 @@ public static class Haunts
         // Under the cliffs. While a hedge stands in the way, the run ends in its thorns.
         root.Add(new GlobalAiData
         {
-            MonsterEscapePoints = [.. Spread(spots, 4, 138, firstBearing: 70).Select(spot => root.Child("Escape", spot).Transform)],
+            MonsterEscapePoints = [.. Spread(world.Spots, 4, 138, firstBearing: 70).Select(spot => root.Child("Escape", spot).Transform)],
         });
         AddWard(world);
     }

@@ -27,11 +27,10 @@ public static class Mirelings
     public static void Populate(World world)
     {
         var root = world.Root.Child("Mirelings");
-        var spots = new FreeSpots(seed: 52);
         foreach (var (level, count, inner, outer) in Rings)
         {
             var ring = world.GroupShownFrom(level, root);
-            foreach (var spot in spots.InRing(count, inner, outer, room: 1.5f))
+            foreach (var spot in world.Spots.InRing(count, inner, outer, room: 1.5f))
             {
                 ring.Child("Lair", spot).Add(new EnemyPoint
                 {

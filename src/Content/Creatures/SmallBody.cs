@@ -18,7 +18,7 @@ internal sealed record SmallBody(SceneObject Root, PhysicsBody Body, SceneObject
     {
         root.Layer = Layers.Creatures;
         root.Add(new SphereCollider { Radius = radius, Center = Vector3.UnitY * radius });
-        var body = root.Add(new PhysicsBody { FreezeRotation = true });
+        var body = root.Add(new PhysicsBody { FreezeRotation = true, FastestRise = 4.5f });
         var figure = root.Child("Figure");
         root.Add(new RabbitModelRotator { body = body, modelTransform = figure.Transform });
         return new SmallBody(root, body, figure, model(figure));

@@ -2,6 +2,7 @@ using Emberwatch.Content.Homestead;
 using Emberwatch.Content.Player;
 using Emberwatch.Content.Survival;
 using Emberwatch.Content.Valley;
+using Emberwatch.Content.Valley.Map;
 using Emberwatch.Game.DayCycle;
 
 namespace Emberwatch.Content.Scenes;
@@ -11,6 +12,9 @@ public sealed record World(
     SceneObject Root, Landscape Landscape, PlayerRig Player, Hands Hands, Vitals Vitals, WatchFire Fire, DayTimeManager Days,
     Workshop Workshop)
 {
+    /// <summary>One finder for the whole valley, so that no lair ends up in a bush.</summary>
+    public FreeSpots Spots { get; } = new(seed: 31);
+
     /// <summary>A new child that sleeps until the fire has reached the level.</summary>
     public SceneObject GroupShownFrom(int level, SceneObject parent)
     {

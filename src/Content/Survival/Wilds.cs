@@ -9,7 +9,7 @@ public static class Wilds
     public static void Build(World world)
     {
         // One finder for all, so that nothing lies under a bush.
-        var spots = new FreeSpots(seed: 31);
+        var spots = world.Spots;
         Forestry.Build(world);
         Crops.Build(world.Root, spots);
         Gleanings.Build(world.Root, spots);

@@ -31,12 +31,13 @@ public sealed class CreatureLifeTests : ValleyTest
         Assert.Equal(0, EnemiesRegistry.StoredCount);
 
         RaiseFireTo(3);
-        StandAt(Places.Bog.Position);
         var manager = Stage.FindAll<WorldEnemiesManager>().Single();
-        RunUntil(() => EnemiesRegistry.GetObjectsList.Count(toad => toad.DistanceToTarget() < 45) == manager.maxActiveEnemies, 3);
-        Assert.All(EnemiesRegistry.GetObjectsList, toad => Assert.True(toad.DistanceToTarget() > 20));
-        Run(5);
+        var lairs = EnemyPointsRegistry.GetObjectsList.Select(point => point.Transform.Position).ToList();
+        StandAt(lairs.First(stand =>
+            lairs.Count(lair => Vector3.Distance(lair, stand) is > 27 and < 43) > manager.maxActiveEnemies));
+        Run(1);
         Assert.Equal(manager.maxActiveEnemies, EnemiesRegistry.StoredCount);
+        Assert.All(EnemiesRegistry.GetObjectsList, toad => Assert.True(toad.DistanceToTarget() > 20));
 
         StandAt(Land.At(0, -3));
         Run(2);
@@ -83,6 +84,24 @@ public sealed class CreatureLifeTests : ValleyTest
             var feet = toad.Transform.Position;
             Assert.InRange(feet.Y - Land.HeightAt(feet.X, feet.Z), -0.1f, 1.3f);
             Assert.Equal(1, Places.LevelOf(feet));
+        }
+    }
+
+    [Fact]
+    public void A_pack_that_is_crowded_against_a_hedge_stays_on_the_ground_and_on_its_side()
+    {
+        StandAt(Land.At(0, -36));
+        var pack = Enumerable.Range(-2, 5).Select(i => Mirelings.Common.Spawn(Land.At(0.7f * i, -41), Quaternion.Identity)).ToList();
+        LookAt(Land.At(0, -45));
+        InputFeed.Press(Key.W);
+        for (var frame = 0; frame < 8 / FrameTime; frame++)
+        {
+            Step();
+            foreach (var feet in pack.Select(toad => toad.Transform.Position))
+            {
+                Assert.InRange(feet.Y - Land.HeightAt(feet.X, feet.Z), -0.2f, 2.2f);
+                Assert.Equal(0, Places.LevelOf(feet));
+            }
         }
     }
 

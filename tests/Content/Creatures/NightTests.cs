@@ -1,3 +1,4 @@
+using Emberwatch.Content;
 using Emberwatch.Content.Creatures;
 using Emberwatch.Content.Items;
 using Emberwatch.Content.Survival;
@@ -114,7 +115,7 @@ public sealed class NightTests : ValleyTest
         RunUntil(() =>
         {
             var knees = Monster.Transform.Position + Vector3.UnitY;
-            Assert.Equal(0, PhysicsWorld.OverlapSphere(knees, 0.15f, touched, LayerMask.Of(Emberwatch.Content.Layers.Default), hitTriggers: false));
+            Assert.Equal(0, PhysicsWorld.OverlapSphere(knees, 0.15f, touched, LayerMask.Of(Layers.Default), hitTriggers: false));
             return Monster.DistanceToTarget() <= Monster.CaptureTargetDistance;
         });
     }

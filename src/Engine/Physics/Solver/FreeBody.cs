@@ -94,6 +94,7 @@ internal sealed class FreeBody
         {
             UndoTunnelling();
             Brake();
+            _solid.Data.Velocity.Y = MathF.Min(_solid.Velocity.Y, _body.FastestRise);
             foreach (var shape in _shapes) Simulation.Triggers.NoteMove(shape);
             Pose.BeginStep();
             Pose.Rotation = _solid.Orientation;
