@@ -18,7 +18,8 @@ public static class Armoury
         root.Layer = Layers.PlayerAttack;
         root.Add(new SphereCollider { Radius = 0.06f });
         var body = root.Add(new PhysicsBody { Mass = 0.05f, UseGravity = false, FreezeRotation = true, IsFast = true });
-        root.Add(new RabbitModelRotator { body = body, modelTransform = root.Child("Shaft").Show(ItemModels.Bolt.Mesh).Transform });
+        var shaft = root.Child("Shaft").Show(ItemModels.Bolt.Mesh);
+        root.Add(new RabbitModelRotator { body = body, modelTransform = shaft.Transform });
         return root.Add(new Bullet { body = body, damage = 50, moveSpeed = 55, lifeTime = 3 });
     });
 
@@ -61,7 +62,8 @@ public static class Armoury
         player.Data.attackTrigger = box.Add(new PlayerAttackTrigger
         {
             triggerCollider = box.Add(new BoxCollider { IsTrigger = true, Enabled = false }),
-            audioSource = box.Add(new AudioSource { Clip = hit.GetClip, Volume = hit.GetSettings.GetVolume, Group = SoundSystem.Effects }),
+            audioSource = box.Add(
+                new AudioSource { Clip = hit.GetClip, Volume = hit.GetSettings.GetVolume, Group = SoundSystem.Effects }),
         });
     }
 

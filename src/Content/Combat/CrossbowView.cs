@@ -64,7 +64,8 @@ internal static class CrossbowView
             },
         });
 
-        void ShowBolt(ItemInstance? _) => bolt.SetActive(view.CurrentVolume?.ItemInstance is RangedWeaponInstance { BulletsLoaded: > 0 });
+        void ShowBolt(ItemInstance? _) =>
+            bolt.SetActive(view.CurrentVolume?.ItemInstance is RangedWeaponInstance { BulletsLoaded: > 0 });
     }
 
     /// <summary>At its fullest in the first frame, since the reload takes over in the next and eases out of it.</summary>
@@ -82,7 +83,8 @@ internal static class CrossbowView
         HoldsLastPose = true,
         Tracks =
         [
-            Track.Move(arm, (0, default), (0.4f, LoweredShift), (0.8f, LoweredShift + new Vector3(0.03f, 0.02f, -0.07f)), (0.9f, LoweredShift)),
+            Track.Move(arm,
+                (0, default), (0.4f, LoweredShift), (0.8f, LoweredShift + new Vector3(0.03f, 0.02f, -0.07f)), (0.9f, LoweredShift)),
             Track.Turn(arm, (0, default), (0.4f, LoweredTurn), (0.8f, LoweredTurn * 1.2f), (0.9f, LoweredTurn)),
         ],
     };

@@ -48,7 +48,8 @@ internal static class MeleeViews
     public static Template<Item3DView> Torch(MeleeWeaponStats stats) => new(ItemModels.Torch.Name, root =>
     {
         var rig = Hold(root, ItemModels.Torch, tilt: new(14, -20, -2));
-        var flame = Flames.Build(rig.Grip.Child("Head", ItemModels.TorchHead * Size - Vector3.UnitY * 0.03f), 0.055f, 0.2f, tongues: 3);
+        var head = rig.Grip.Child("Head", ItemModels.TorchHead * Size - Vector3.UnitY * 0.03f);
+        var flame = Flames.Build(head, radius: 0.055f, height: 0.2f, tongues: 3);
         SoundSystem.AddCrackle(flame).Volume *= 0.3f;
         Flames.AddLight(rig.Arm, new(-0.15f, 0.55f, -0.25f), range: 15, intensity: 0.85f);
         return Finish(root, rig.Animate(Attack(rig, Sweep, stats)));
@@ -81,10 +82,12 @@ internal static class MeleeViews
         var seconds = stats.AttackDelay + stats.AttackDuration + stats.AttackCooldown;
         var lands = stats.AttackDelay / seconds;
         return Play(Strike, seconds, rig,
-            (0, default), (0.65f * lands, motion.Back), (1.3f * lands, motion.Through), (1.6f * lands, motion.Through), (1, default));
+            (0, default), (0.65f * lands, motion.Back),
+            (1.3f * lands, motion.Through), (1.6f * lands, motion.Through), (1, default));
     }
 
-    private static AnimationState Play(string trigger, float seconds, HandRig rig, params (float Time, Pose Pose)[] keys) => new(trigger, seconds)
+    private static AnimationState Play(
+        string trigger, float seconds, HandRig rig, params (float Time, Pose Pose)[] keys) => new(trigger, seconds)
     {
         Trigger = trigger,
         BlendSeconds = 0.04f,

@@ -14,10 +14,14 @@ public static class Quivers
 {
     public const int BoltsEach = 8;
 
+    /// <summary>One lies near each of these, and one more at the gate of every camp.</summary>
+    private static readonly Site[] Sites =
+        [Places.PlainChest, Places.Hut, Places.AdChest, Places.Bog, Places.Tower, Places.EndlessChest];
+
     public static void Build(World world)
     {
         world.Player.Body.Add(new PlayerBulletsStorage { bulletsOnStart = 10 });
-        foreach (var site in new[] { Places.PlainChest, Places.Hut, Places.AdChest, Places.Bog, Places.Tower, Places.EndlessChest })
+        foreach (var site in Sites)
         {
             Lay(world, world.Spots.Around(site.Position, 1, site.Radius, site.Radius + 4, room: 0.5f)[0]);
         }
@@ -28,7 +32,8 @@ public static class Quivers
         var quiver = world.Root.Child("Quiver", ground);
         quiver.Layer = Layers.Items;
         quiver.AddShadow(0.3f);
-        quiver.Child("Model", Vector3.UnitY * 0.38f, new(14, ground.X * 40, 0)).Show(ItemModels.Quiver.Mesh).Transform.LocalScale = new(1.5f);
+        var model = quiver.Child("Model", Vector3.UnitY * 0.38f, new(14, ground.X * 40, 0)).Show(ItemModels.Quiver.Mesh);
+        model.Transform.LocalScale = new(1.5f);
         quiver.Add(new SphereCollider { Center = Vector3.UnitY * 0.4f, Radius = 0.45f, IsTrigger = true });
         quiver.Add(new InteractionPrompt { action = "prompt.take", subject = "thing.quiver" });
         quiver.Add(new Interactive

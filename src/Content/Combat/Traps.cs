@@ -15,7 +15,13 @@ public static class Traps
 
         // Wider than the jaws, or most hops would clear it.
         jaws.Add(new SphereCollider { Radius = TrapModel.Radius + 0.2f, IsTrigger = true });
-        jaws.Add(new TrapObject { damage = 80, chargedView = model.Set, unChargedView = model.Sprung, onTriggerSound = WeaponSounds.TrapSnap });
+        jaws.Add(new TrapObject
+        {
+            damage = 80,
+            chargedView = model.Set,
+            unChargedView = model.Sprung,
+            onTriggerSound = WeaponSounds.TrapSnap,
+        });
         return root;
     });
 }

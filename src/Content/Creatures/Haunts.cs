@@ -34,7 +34,8 @@ public static class Haunts
         // Under the cliffs. While a hedge stands in the way, the run ends in its thorns.
         root.Add(new GlobalAiData
         {
-            MonsterEscapePoints = [.. Spread(world.Spots, 4, 138, firstBearing: 70).Select(spot => root.Child("Escape", spot).Transform)],
+            MonsterEscapePoints =
+                [.. Spread(world.Spots, 4, 138, firstBearing: 70).Select(spot => root.Child("Escape", spot).Transform)],
         });
         AddWard(world);
     }

@@ -22,7 +22,8 @@ public static class Mirelings
     private static readonly DeathInfo Bitten = new() { ReasonText = "death.mireling" };
 
     /// <summary>Each starts a little way out from the hedge that its level takes away.</summary>
-    private static readonly (int Level, int Count, float Inner, float Outer)[] Rings = [(1, 18, 54, 77), (2, 30, 84, 112), (3, 34, 119, 142)];
+    private static readonly (int Level, int Count, float Inner, float Outer)[] Rings =
+        [(1, 18, 54, 77), (2, 30, 84, 112), (3, 34, 119, 142)];
 
     public static void Populate(World world)
     {

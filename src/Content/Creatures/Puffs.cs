@@ -14,7 +14,8 @@ internal static class Puffs
         var blob = new MeshBuilder(7).Blob(default, new(0.4f * size.X), color, 0.15f, sides: 5, rings: 3).Build();
         return new("Puff", root =>
         {
-            var pieces = Enumerable.Range(0, 9).Select(i => (Outward: Outward(i) * size, Piece: root.Child("Piece").Show(blob, material).Transform));
+            var pieces = Enumerable.Range(0, 9)
+                .Select(i => (Outward: Outward(i) * size, Piece: root.Child("Piece").Show(blob, material).Transform));
             var burst = new AnimationState("Burst", seconds)
             {
                 BlendSeconds = 0,
@@ -35,5 +36,6 @@ internal static class Puffs
     }
 
     /// <summary>Up a spiral, which spreads any number of pieces evenly.</summary>
-    private static Vector3 Outward(int index) => Rotations.Yaw(137.5f * index).Rotate(new(0, 0.2f + 0.13f * index, 1 - 0.08f * index));
+    private static Vector3 Outward(int index) =>
+        Rotations.Yaw(137.5f * index).Rotate(new(0, 0.2f + 0.13f * index, 1 - 0.08f * index));
 }

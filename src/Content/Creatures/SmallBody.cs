@@ -7,7 +7,7 @@ using Emberwatch.Toolkit.Sounds;
 
 namespace Emberwatch.Content.Creatures;
 
-/// <summary>What mirelings, rabbits and the hen share: an upright ball on the ground, and a figure that faces the way it goes.</summary>
+/// <summary>What mirelings, rabbits and the hen share: a ball on the ground, and a figure that faces the way it goes.</summary>
 internal sealed record SmallBody(SceneObject Root, PhysicsBody Body, SceneObject Figure, Animator Animator)
 {
     /// <summary>Metres per second from which the legs move.</summary>
@@ -36,17 +36,22 @@ internal sealed record SmallBody(SceneObject Root, PhysicsBody Body, SceneObject
     {
         var health = Root.Add(new HealthContainer { maxHealthOnStart = points });
         Root.Add(new HealthContainerDamageableCollider { healthContainer = health });
-        Root.Add(new HealthContainerOnDamaged { healthContainer = health, onDamagedEvent = { () => Animator.SetTrigger(CreatureCues.Flinch) } });
+        Root.Add(new HealthContainerOnDamaged
+        {
+            healthContainer = health,
+            onDamagedEvent = { () => Animator.SetTrigger(CreatureCues.Flinch) },
+        });
         Root.Add(new DamagedSound { healthContainer = health, damagedSoundPreset = hurt, ignoreIfDead = true });
         Root.Add(new DeathSound { healthContainer = health, deathSoundPreset = death });
         health.OnUnAlive += () => puff.Spawn(Root.Transform.Position, Quaternion.Identity);
         return health;
     }
 
-    /// <summary>Tosses up so many things, at once and without a parent, since the creature is gone by the end of the frame.</summary>
+    /// <summary>Tosses things up at once and without a parent, since the creature is gone by the end of the frame.</summary>
     public ItemConfigsSpawner AddDrops(int count, ItemsProbabilities table) => Root.Add(new ItemConfigsSpawner
     {
-        spawnPoints = [.. Enumerable.Range(0, count).Select(i => Root.Child("Drop", new(0.15f * i, 0.45f + 0.4f * i, 0)).Transform)],
+        spawnPoints =
+            [.. Enumerable.Range(0, count).Select(i => Root.Child("Drop", new(0.15f * i, 0.45f + 0.4f * i, 0)).Transform)],
         getNumberOfItemsFromSpawnPoints = true,
         limitOnePointToOneItem = true,
         itemsProbabilities = table,

@@ -97,8 +97,11 @@ public static class Stiltwalker
         root.Add(new AIMovementStepsSounds
         {
             movement = movement,
-            stepSurfaceRaycaster = root.Add(
-                new StepSurfaceRaycaster { raycastPoint = root.Transform, defaultStepSoundConfig = CreatureSounds.StiltwalkerSteps }),
+            stepSurfaceRaycaster = root.Add(new StepSurfaceRaycaster
+            {
+                raycastPoint = root.Transform,
+                defaultStepSoundConfig = CreatureSounds.StiltwalkerSteps,
+            }),
             soundPositionTransform = root.Transform,
             soundPreset = CreatureSounds.StiltwalkerStep,
             timeBetweenSteps = StiltwalkerModel.StrideSeconds / StridePace / 2,

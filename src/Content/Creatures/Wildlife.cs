@@ -58,7 +58,12 @@ public static class Wildlife
     {
         var hen = SmallBody.Build(patch.Child("Hen"), HenModel.Radius, HenModel.Build);
         hen.AnimateWalk();
-        hen.Root.Add(new SoundRepeater { soundPreset = CreatureSounds.Hen, inBetweenRepeatsDelayRange = new(9, 22), startOnEnable = true });
+        hen.Root.Add(new SoundRepeater
+        {
+            soundPreset = CreatureSounds.Hen,
+            inBetweenRepeatsDelayRange = new(9, 22),
+            startOnEnable = true,
+        });
         hen.Root.Add(new SimplePhysicsWalkAroundPoint
         {
             rigidBody = hen.Body,

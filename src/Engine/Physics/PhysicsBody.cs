@@ -53,7 +53,7 @@ public sealed class PhysicsBody : Component
     public float AngularDamping { get; set => Change(ref field, value); } = 0.5f;
     public float Friction { get; set => Change(ref field, value); } = 0.8f;
 
-    /// <summary>Metres per second. Keeps a walker that is driven up a steep face, or squeezed, from being flung into the air.</summary>
+    /// <summary>Metres per second. Keeps a walker that is squeezed or driven up a steep face from being flung skyward.</summary>
     public float FastestRise { get; init; } = float.PositiveInfinity;
 
     /// <summary>No body passes through scenery, however fast it is. This one does not pass through other bodies either.</summary>

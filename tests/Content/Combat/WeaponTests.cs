@@ -1,3 +1,4 @@
+using Emberwatch.Content;
 using Emberwatch.Content.Combat;
 using Emberwatch.Content.Creatures;
 using Emberwatch.Content.Items;
@@ -22,17 +23,20 @@ public sealed class WeaponTests : ValleyTest
     [InlineData("spear", 3.2f, 30)]
     [InlineData("torch", 1.6f, 13)]
     [InlineData("stone-axe", 3.2f, 0)]
-    public void A_level_swing_hurts_one_knee_high_body_within_reach_and_never_the_player(string weapon, float distance, float damage)
+    public void A_level_swing_hurts_one_knee_high_body_within_reach_and_never_the_player(
+        string weapon, float distance, float damage)
     {
         Equip(ItemCatalog.All.Single(item => item.ID == weapon));
         StandAt(Places.Start.Position);
-        HostileEnemyContext[] toads = [SittingToad(Places.Start.At(-0.35f, distance)), SittingToad(Places.Start.At(0.35f, distance))];
+        HostileEnemyContext[] toads =
+            [SittingToad(Places.Start.At(-0.35f, distance)), SittingToad(Places.Start.At(0.35f, distance))];
         Run(0.5f);
 
         Tap(Key.MouseLeft);
         Run(0.6f);
 
-        Assert.Equal([0, damage], toads.Select(toad => toad.HealthContainer.GetMaxHealth - toad.HealthContainer.HealthLeft).Order());
+        Assert.Equal(
+            [0, damage], toads.Select(toad => toad.HealthContainer.GetMaxHealth - toad.HealthContainer.HealthLeft).Order());
         Assert.Equal(100, PlayerHealth.Instance!.HealthContainer.HealthLeft);
     }
 
@@ -42,8 +46,10 @@ public sealed class WeaponTests : ValleyTest
         var crossbow = EquipCrossbow();
         StandAt(Land.At(0, -4));
         var eye = PlayerData.PlayerCamera!.Transform.Position;
+        var scenery = LayerMask.Of(Layers.Default, Layers.Ground);
         var spot = Enumerable.Range(0, 180).Select(i => Land.At(eye.OnMap() + Compass.Point(2 * i, 30))).First(ground =>
-            PhysicsWorld.SphereCast(new Ray(eye, (ground + Vector3.UnitY * 0.4f - eye).Normalized()), 0.25f, new RayHit[1], 30, LayerMask.Of(0, 1)) == 0);
+            PhysicsWorld.SphereCast(
+                new Ray(eye, (ground + Vector3.UnitY * 0.4f - eye).Normalized()), 0.25f, new RayHit[1], 30, scenery) == 0);
         var toad = SittingToad(spot);
         Run(0.5f);
         var stored = Reserve.BulletsStored;

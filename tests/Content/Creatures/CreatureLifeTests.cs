@@ -55,7 +55,8 @@ public sealed class CreatureLifeTests : ValleyTest
         Assert.All(points, feet =>
         {
             Assert.InRange(feet.Y - Land.HeightAt(feet.X, feet.Z), 0, 0.5f);
-            Assert.Equal(0, PhysicsWorld.OverlapSphere(feet + Vector3.UnitY * 0.45f, 0.45f, new Collider[1], solid, hitTriggers: false));
+            Assert.Equal(
+                0, PhysicsWorld.OverlapSphere(feet + Vector3.UnitY * 0.45f, 0.45f, new Collider[1], solid, hitTriggers: false));
         });
     }
 
@@ -91,7 +92,8 @@ public sealed class CreatureLifeTests : ValleyTest
     public void A_pack_that_is_crowded_against_a_hedge_stays_on_the_ground_and_on_its_side()
     {
         StandAt(Land.At(0, -36));
-        var pack = Enumerable.Range(-2, 5).Select(i => Mirelings.Common.Spawn(Land.At(0.7f * i, -41), Quaternion.Identity)).ToList();
+        var pack = Enumerable.Range(-2, 5)
+            .Select(i => Mirelings.Common.Spawn(Land.At(0.7f * i, -41), Quaternion.Identity)).ToList();
         LookAt(Land.At(0, -45));
         InputFeed.Press(Key.W);
         for (var frame = 0; frame < 8 / FrameTime; frame++)
@@ -159,7 +161,8 @@ public sealed class CreatureLifeTests : ValleyTest
         for (var second = 0; second < 30; second++)
         {
             Run(1);
-            Assert.InRange(Vector3.Distance(hen.Transform.Position, hen.walkAroundPoint.Position), 0, hen.walkAroundRadius + 0.5f);
+            Assert.InRange(
+                Vector3.Distance(hen.Transform.Position, hen.walkAroundPoint.Position), 0, hen.walkAroundRadius + 0.5f);
             Assert.InRange(RabbitsStaticRegistry.StoredCount, count - 1, count);
             Assert.All(RabbitsStaticRegistry.GetObjectsList.Select(each => each.Transform.Position), feet =>
                 Assert.InRange(feet.Y - Land.HeightAt(feet.X, feet.Z), -0.1f, 2));

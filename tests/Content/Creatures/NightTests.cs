@@ -30,7 +30,8 @@ public sealed class NightTests : ValleyTest
     [Fact]
     public void Night_after_night_and_at_every_level_it_appears_far_off_finds_the_player_and_leaves_at_dawn()
     {
-        Vector3[] stands = [Places.Meadow.Position, Places.Hut.At(0, 8), Places.Bog.Position, Places.EndlessChest.At(0, 2), Land.At(0, -20)];
+        Vector3[] stands =
+            [Places.Meadow.Position, Places.Hut.At(0, 8), Places.Bog.Position, Places.EndlessChest.At(0, 2), Land.At(0, -20)];
         PlayerHealth.Instance!.HealthContainer.SetIsInvincible(true);
         var strikes = 0;
         Monster.OnAttackEvent += () => strikes++;
