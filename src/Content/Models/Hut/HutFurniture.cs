@@ -90,19 +90,28 @@ internal static class HutFurniture
             .Lathe([(0.02f, -0.52f), (0.1f, -0.42f), (0.015f, -0.14f)], i % 2 == 0 ? Moss : i == 1 ? Heather : Straw, 5, 0.25f)))
         .Build();
 
-    public static void Bed(SceneObject root) => root.Show(BedMesh, isStatic: true).SolidBox(new Vector3(2.1f, 0.54f, 1.1f));
+    public static void Bed(SceneObject root) => ShowNearby(root, BedMesh).SolidBox(new Vector3(2.1f, 0.54f, 1.1f));
 
     public static void Table(SceneObject root) =>
-        root.Show(TableMesh, isStatic: true).SolidBox(new Vector3(1.4f, TableHeight, 0.8f));
+        ShowNearby(root, TableMesh).SolidBox(new Vector3(1.4f, TableHeight, 0.8f));
 
-    public static void Hearth(SceneObject root) => root.Show(HearthMesh, isStatic: true).SolidBox(new Vector3(1.5f, 2.7f, 0.65f));
+    public static void Hearth(SceneObject root) => ShowNearby(root, HearthMesh).SolidBox(new Vector3(1.5f, 2.7f, 0.65f));
 
     public static Jolt Cupboard(SceneObject root) => Jolt.Showing(root.SolidBox(CupboardMesh), CupboardMesh, squash: 0.02f);
 
-    public static void Rug(SceneObject root) => root.Show(RugMesh, isStatic: true);
+    public static void Rug(SceneObject root) => ShowNearby(root, RugMesh);
 
     /// <summary>Bunches that hang from the origin.</summary>
-    public static void Herbs(SceneObject root) => root.Show(HerbsMesh, isStatic: true);
+    public static void Herbs(SceneObject root) => ShowNearby(root, HerbsMesh);
+
+    /// <summary>Walls hide the furniture from afar, so it is drawn no farther than grass is.</summary>
+    private static SceneObject ShowNearby(SceneObject root, Mesh mesh)
+    {
+        var look = root.Child("Look");
+        look.Layer = Layers.Undergrowth;
+        look.Show(mesh, isStatic: true);
+        return root;
+    }
 
     private static void Jar(MeshBuilder mesh, Color glaze) =>
         mesh.Lathe([(0.06f, 0), (0.11f, 0.1f), (0.09f, 0.2f), (0.045f, 0.25f), (0.06f, 0.29f)], glaze, 7, ends: Charcoal);

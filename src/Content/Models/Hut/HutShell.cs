@@ -35,10 +35,20 @@ internal static class HutShell
         .Repaint(ShadeIndoors)
         .Build();
 
+    private static readonly Mesh DistantCabin = new MeshBuilder(41)
+        .Box(new(0, Floor / 2, PorchDepth / 2), FloorSize, Wood)
+        .Box(new(0, Eaves / 2, 0), new(2 * HalfWidth + Course, Eaves, 2 * HalfDepth + Course), Color.Lerp(Bark, Wood, 0.6f))
+        .Box(Doorway.Sill + Vector3.UnitY * Doorway.Size.Y / 2, Doorway.Size with { Z = 0.4f }, Water)
+        .Around(2, (end, _) => Gable(end))
+        .Mirrored(side => side.At(RoofTop, RoofTilt, Turf).At(default, PorchPost))
+        .Box(ChimneyFoot.WithY(2.8f), new(1.4f, 5.6f, 0.8f), Color.Lerp(Slate, Stone, 0.6f), taper: 0.6f)
+        .Build();
+
     /// <summary>Everything that can be stood on is of wood.</summary>
     public static void Build(SceneObject root)
     {
-        root.Show(Cabin, isStatic: true).SolidBox(new(0, Floor / 2, PorchDepth / 2), FloorSize);
+        root.Add(new MeshRenderer { Mesh = Cabin, FarMesh = DistantCabin, FarDistance = 48, IsStatic = true });
+        root.SolidBox(new(0, Floor / 2, PorchDepth / 2), FloorSize);
         root.Child("Shade", new(0, 0, PorchDepth / 2)).AddShadow(5.4f, 6.2f, isStatic: true);
 
         var middle = Floor + Courses * Course / 2;
@@ -107,13 +117,16 @@ internal static class HutShell
             .Blob(new Vector3(0, 0.08f, 0.05f) + plant.Jitter(0.025f), new(0.045f), i % 2 == 0 ? Berry : Spark, 0, 4, 1)));
 
     /// <summary>One half of the roof, running down along +X from the ridge.</summary>
-    private static void Slope(MeshBuilder mesh) => mesh
-        .Planks(new(SlopeLength / 2, 0, 0), new(SlopeLength, 0.06f, RoofLength), Axis.Z, 20, Wood)
+    private static void Turf(MeshBuilder mesh) => mesh
         .Box(new(SlopeLength / 2 - 0.1f, 0.12f, 0), new(SlopeLength + 0.05f, 0.2f, RoofLength - 0.1f), Moss)
         .Prism(new(SlopeLength, 0.1f, -RoofLength / 2), new(SlopeLength, 0.1f, RoofLength / 2), 0.1f, Bark)
         .Repeat(2, (board, i) => board.Box(
             new(SlopeLength / 2 - 0.25f, 0.04f, (i - 0.5f) * (RoofLength + board.Range(0, 0.06f))),
-            new(SlopeLength + 0.75f, 0.26f, 0.08f), Birch.Shaded(0.9f)))
+            new(SlopeLength + 0.75f, 0.26f, 0.08f), Birch.Shaded(0.9f)));
+
+    private static void Slope(MeshBuilder mesh) => mesh
+        .At(default, Turf)
+        .Planks(new(SlopeLength / 2, 0, 0), new(SlopeLength, 0.06f, RoofLength), Axis.Z, 20, Wood)
         .Repeat(34, (turf, i) => turf.Blob(
             new(turf.Range(0.1f, SlopeLength - 0.6f), 0.2f, turf.Range(0.7f, RoofLength - 0.7f) - RoofLength / 2),
             i % 5 == 0 ? new(0.3f, 0.24f, 0.3f) : new(0.62f, turf.Range(0.1f, 0.2f), 0.7f),
