@@ -24,6 +24,7 @@ public static class Lantern
     public static void Hang(SceneObject hook, float range)
     {
         var lantern = hook.Child("Lantern").Show(Cage).Show(Glass, Material.Glowing);
+        Flames.AddGlow(hook, Wick, 0.7f);
         Flames.AddLight(hook, Wick, range);
         var sway = Track.Turn(lantern.Transform, (0, new(0, 0, -3)), (0.5f, new(0, 0, 3)), (1, new(0, 0, -3)));
         hook.Add(new Animator { States = [new("Sway", 2.6f) { Loop = true, Tracks = [sway] }] });

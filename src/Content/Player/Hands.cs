@@ -13,7 +13,8 @@ namespace Emberwatch.Content.Player;
 /// <param name="SlotCount">Writing it changes the size of the inventory.</param>
 public sealed record Hands(
     SceneObject Controls, InventoryPresenter Inventory, IntContainer SlotCount, SelectedVolumeController Held,
-    PlayerCrosshair Crosshair, InteractionPossibilityProvider Possibility, InteractionInput Interact, PlantingManager Planting)
+    PlayerCrosshair Crosshair, InteractionPossibilityProvider Possibility, InteractionInput Interact, PlantingManager Planting,
+    BusyHands Busy)
 {
     public const float Reach = 3.2f;
 
@@ -57,7 +58,8 @@ public sealed record Hands(
             invertScrollDirection = true,
         });
         controls.Add(new SelectedVolumeUseController { selectedVolumeController = held, keyCode = Key.MouseLeft, touchButtonAxis = "Use" });
-        return new Hands(controls, inventory, slotCount, held, crosshair, possibility, interact, planting);
+        var busy = BusyHands.Build(player, controls);
+        return new Hands(controls, inventory, slotCount, held, crosshair, possibility, interact, planting, busy);
     }
 
     private static InventoryPresenter AddInventory(SceneObject root, PlayerRig player, IntContainer slotCount)

@@ -7,8 +7,8 @@ internal static class Lamplight
 {
     private const float Reach = 5.5f;
 
-    private static readonly Vector3 Gloom = new(0.2f, 0.21f, 0.28f);
-    private static readonly Vector3 Glow = new(0.62f, 0.48f, 0.3f);
+    private static readonly Vector3 Gloom = new(0.3f, 0.32f, 0.41f);
+    private static readonly Vector3 Glow = new(0.5f, 0.42f, 0.3f);
 
     /// <summary>Shades a model that stands, unturned, at <paramref name="origin"/> in the mine.</summary>
     public static Mesh Underground(this MeshBuilder mesh, Vector3 origin = default) =>

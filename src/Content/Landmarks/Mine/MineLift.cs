@@ -56,7 +56,7 @@ internal static class MineLift
         var end = arm.Child("End", -Vector3.UnitZ * Arm).Transform;
         var gearing = arm.Add(Dragged(arm.Transform, new(float.RadiansToDegrees(MathF.Asin(Travel / Arm)), 0, 0)));
 
-        var lift = mine.Child("Lift", Workings.Lift).Show(Car).SoundsOfWood()
+        var lift = mine.Child("Lift", Workings.Lift).Show(Car).Underfoot(Footsteps.Wood)
             .SolidBox(new(0, Deck - 1.5f, 0), new(Width, 3, Width))
             .SolidBox(Hub.WithY(0.85f) - Vector3.UnitZ * 0.15f, new(0.8f, 1.45f, 0.5f));
         lift.Add(new MovingPlatform());

@@ -1,3 +1,5 @@
+using Emberwatch.Content.Sounds;
+using Emberwatch.Content.Player;
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Valley.Ground;
 using Emberwatch.Content.Valley.Map;
@@ -8,17 +10,17 @@ namespace Emberwatch.Content.Landmarks.Mine;
 internal static class MineRock
 {
     private static readonly Color Tint = Color.Lerp(Palette.Slate, Palette.Stone, 0.5f);
-    private static readonly Bounds Extent = new(new(-11, -1, -18), new(11, 9, 13));
+    private static readonly Bounds Extent = new(new(-11, -1, -17), new(11, 9, 13));
     private static readonly Mesh Spur = BuildSpur();
     private static readonly Mesh Slabs = BuildSlabs();
     private static readonly Mesh Paving = BuildPaving();
 
     public static void Build(SceneObject mine)
     {
-        mine.Child("Spur").Masonry(Spur);
-        mine.Child("Slabs").Masonry(Slabs);
-        mine.Child("Floor").Show(Paving, isStatic: true).SolidBox(Paving.Bounds.Centre.WithY(Workings.Floor - 0.5f),
-            Paving.Bounds.Size.WithY(1)).SoundsOfStone();
+        foreach (var rock in (ReadOnlySpan<Mesh>)[Spur, Slabs])
+            mine.Child("Rock").Show(rock, isStatic: true).Underfoot(Footsteps.Stone).Add(new MeshCollider { Mesh = rock });
+        mine.Child("Floor").Show(Paving, isStatic: true).Underfoot(Footsteps.Stone)
+            .SolidBox(new(0, Workings.Floor - 0.5f, 0.5f), new(14, 1, 19));
         foreach (var ahead in (ReadOnlySpan<float>)[3, -7]) new CastShadow(Silhouette.Mound, Places.Mine.Point(0, ahead), 9, 6).AddTo(mine);
     }
 
@@ -44,7 +46,7 @@ internal static class MineRock
         });
         return mesh.Repaint((at, _, color) => IsInside(at) ? Lamplight.Shade(at, color) : color).DarkenTowardGround(1, 0.75f).Build();
 
-        static bool IsInside(Vector3 point) => Workings.DistanceToRooms(point) < 0.45f;
+        static bool IsInside(Vector3 point) => Workings.DistanceToRooms(point) < 0.8f;
         static float Vein(Vector3 point) => Noise.Smooth(new Vector2(point.X + point.Z, point.Y * 3 + point.Z), 3, 43);
     }
 
@@ -71,7 +73,7 @@ internal static class MineRock
 
     private static Mesh BuildPaving()
     {
-        var mesh = new MeshBuilder(33) { Variation = 0.06f };
+        var mesh = new MeshBuilder(33) { Variation = 0.1f };
         var grit = Color.Lerp(Palette.Soil, Palette.Stone, 0.45f);
         for (var x = -7; x < 7; x++)
         {
@@ -80,6 +82,9 @@ internal static class MineRock
                 if (Workings.DistanceToRooms(new Vector3(x + 0.5f, 0, z + 0.5f)) > 0.6f) continue;
                 mesh.Face(grit, Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1));
                 mesh.Face(grit, Corner(x, z), Corner(x + 1, z + 1), Corner(x + 1, z));
+                if (mesh.Range(0, 1) > 0.4f) continue;
+                var pebble = Corner(x, z) + new Vector3(mesh.Range(0, 1), 0, mesh.Range(0, 1));
+                mesh.Cone(pebble, pebble + mesh.Jitter(0.05f).WithY(mesh.Range(0.04f, 0.1f)), mesh.Range(0.07f, 0.17f), Tint, 4);
             }
         }
 

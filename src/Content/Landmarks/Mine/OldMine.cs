@@ -14,7 +14,7 @@ public static class OldMine
     public static void Build(World world)
     {
         var mine = Places.Mine.Under(world.Root);
-        var hands = BusyHands.Build(world);
+        var hands = world.Hands.Busy;
         MineRock.Build(mine);
         Timbering.Build(mine);
         MineGate.Build(mine);

@@ -1,3 +1,5 @@
+using Emberwatch.Content.Player;
+using Emberwatch.Content.Homestead;
 using Emberwatch.Content.Items;
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Models;
@@ -5,7 +7,7 @@ using Emberwatch.Content.Sounds;
 using Emberwatch.Game.Spawners;
 using Emberwatch.Toolkit.HandHeld;
 using Emberwatch.Toolkit.InteractionSystem;
-using Emberwatch.Toolkit.Inventory;
+using Emberwatch.Toolkit.Sounds;
 using static Emberwatch.Content.Modelling.Palette;
 
 namespace Emberwatch.Content.Landmarks.Mine;
@@ -14,11 +16,12 @@ namespace Emberwatch.Content.Landmarks.Mine;
 internal static class OreCart
 {
     private const string Jolting = "Jolt";
+    private const int ScrapPaid = 8;
+    private const int PeatPaid = 4;
     private const float Bed = 0.5f;
     private const float Wall = 0.12f;
 
     private static readonly Vector3 Tub = new(1.05f, 0.5f, 1.75f);
-    private static readonly (ItemConfig Item, int Count)[] Pay = [(ItemCatalog.Scrap, 8), (ItemCatalog.Peat, 4)];
 
     private static readonly Mesh Body = new MeshBuilder(49)
         .At(new(0, Bed - 0.08f, 0), tub => tub.Tub(Tub.WithY(Tub.Y + 0.08f), 3, Wood, Iron))
@@ -40,7 +43,7 @@ internal static class OreCart
 
     public static void Build(SceneObject mine, IReadOnlyList<OreLump> lumps, Inventory arms)
     {
-        var cart = mine.Child("Cart", Workings.Cart).SolidBox(Tub.WithY(Bed)).SoundsOfWood();
+        var cart = mine.Child("Cart", Workings.Cart).SolidBox(Tub.WithY(Bed)).Underfoot(Footsteps.Wood);
         cart.AddShadow(0.9f, 1.3f, isStatic: true);
         foreach (var side in (ReadOnlySpan<float>)[-0.5f, 0.5f])
         {
@@ -102,21 +105,13 @@ internal static class OreCart
     {
         var chest = mine.Child("Pay chest", Workings.PayChest, new(0, 110, 0));
         var model = ChestModel.Build(chest, ChestKind.Plain);
+        var shaded = Material.Lit with { Tint = Lamplight.Shade(Workings.PayChest + Vector3.UnitY, Color.White) };
+        foreach (var part in chest.GetAllInTree<MeshRenderer>().Where(part => !part.IsStatic)) part.Material = shaded;
         var spawner = chest.Add(new ItemConfigsSpawner
         {
             spawnPoints = [.. model.DropPoints],
-            numberOfItemsProbabilities =
-                new() { ProbabilitiesList = [new() { Probability = 1, ProbabilityTarget = Pay.Sum(share => share.Count) }] },
-            itemsProbabilities = new ItemsProbabilities
-            {
-                ProbabilitiesList =
-                [
-                    .. Pay.Select(share => new BaseProbability<ItemConfig>
-                    {
-                        Probability = share.Count, ProbabilityTarget = share.Item, IsNumberLimited = true, NumberLimit = share.Count,
-                    }),
-                ],
-            },
+            numberOfItemsProbabilities = new() { ProbabilitiesList = [new() { Probability = 1, ProbabilityTarget = ScrapPaid + PeatPaid }] },
+            itemsProbabilities = Loot.Table((ItemCatalog.Scrap, ScrapPaid, ScrapPaid), (ItemCatalog.Peat, PeatPaid, PeatPaid)),
             limitOnePointToOneItem = true,
             dontSetParent = true,
             optimizedSpawning = true,
@@ -124,7 +119,11 @@ internal static class OreCart
             customBeforeSpawnDelay = 0.6f,
             customBetweenSpawnDelay = 0.25f,
         });
-        spawner.OnSpawnedAnyItemEvent += chest.Add(new Toolkit.Sounds.PositionSound { soundPreset = ItemSounds.LootPop }).TryPlay;
+        spawner.OnSpawnedAnyItemEvent += chest.Add(new PositionSound { soundPreset = ItemSounds.LootPop }).TryPlay;
+
+        // No item fits its lock, so all that it ever does when pointed at is to say what it is waiting for.
+        chest.Add(new InteractionPrompt { action = "prompt.open", subject = "thing.pay-chest", lacksItem = "needs.full-cart" });
+        earned.Add(chest.Add(new Interactive { requiresItemToInteract = true }).Destroy);
         earned.Add(model.Open);
         earned.Add(spawner.Spawn);
     }

@@ -28,7 +28,7 @@ internal sealed record OreLump(ItemBase Item, PhysicsBody Body, Interactive Inte
         lump.Add(new ItemPhysics { colliders = [lump.Add(new BoxCollider { Size = Size })] });
 
         // An enabled item listens to its interactive only to warn that nobody has said whose arms it goes to.
-        var item = lump.Add(new ItemBase { Enabled = false, inHandLocalPosition = new(0.05f, -0.36f, 0.66f), inHandLocalEulerAngles = new(-10, 25, 0) });
+        var item = lump.Add(new ItemBase { Enabled = false, inHandLocalPosition = new(0, -0.32f, 0.74f), useScaleMultiplier = true, inHandScaleMultiplier = 0.8f });
         lump.Add(new ItemToOriginalPlaceTeleporter
         {
             item = item,

@@ -1,6 +1,6 @@
 using Emberwatch.Content.Modelling;
+using Emberwatch.Content.Models;
 using Emberwatch.Content.Sounds;
-using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.InteractionSystem;
 using static Emberwatch.Content.Modelling.Palette;
 
@@ -48,6 +48,7 @@ internal static class Rockfall
         {
             if (!digging.GetIsHoveredOver || digging.IsDisabled) return;
             FixtureSounds.Rubble.TryPlay();
+            Bursts.Earth.Spawn(place.Transform.ToWorldPoint(new(0, 1.3f, 0.85f)), place.Transform.Rotation);
             animator.Play(Shaking);
         };
     }

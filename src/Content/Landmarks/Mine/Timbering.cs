@@ -1,5 +1,8 @@
+using Emberwatch.Content.Sounds;
+using Emberwatch.Content.Player;
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Models;
+using Emberwatch.Toolkit.DevTools.Triggers;
 using static Emberwatch.Content.Modelling.Palette;
 
 namespace Emberwatch.Content.Landmarks.Mine;
@@ -16,27 +19,20 @@ internal static class Timbering
         (new(0, 0, 8.6f), 0, 1.3f, 2.85f), (new(0, 0, 6), 0, 1.3f, 2.85f),
         (new(-2.6f, 0, 3), 90, 2.3f, 3.25f), (new(2.6f, 0, 3), 90, 2.3f, 3.25f),
         (new(-4, 0, 0.3f), 0, 1.3f, 2.6f), (new(-4.5f, 0, -6), 0, 1.8f, 2.8f), (new(4.5f, 0, -6), 0, 1.8f, 2.8f),
-        (new(0, Workings.LedgeHeight, -4.6f), 0, 1.3f, 2.65f), (new(0, 0, -2), 0, 1.36f, 5.05f),
+        (new(0, 0, 0.35f), 0, 1.45f, 3.25f), (new(0, Workings.LedgeHeight, -5.6f), 0, 1.3f, 2.65f), (new(0, 0, -2), 0, 1.36f, 5.05f),
         (new(4.5f, 0, 0.5f), 0, 0.98f, 1.3f), (new(4.5f, 0, -1.5f), 0, 0.98f, 1.25f), (new(4.5f, 0, -3.5f), 0, 0.98f, 1.3f),
     ];
 
     private static readonly Vector3[] Barrels = [new(4.7f, 0, 4.7f), new(3.8f, 0, 4.85f), new(-3.2f, 0, -7.8f), new(2.5f, 0, 11.2f)];
-    private static readonly Vector3 PorchLantern = new(1.95f, 2.55f, 11.05f);
+    private static readonly Vector3 PorchHook = new(1.95f, 3.1f, 11.1f);
     private static readonly Bounds Landing = new(new(-1.6f, 0, -8.6f), new(1.6f, Workings.LedgeHeight, -3.22f));
+    private static readonly Mesh Porch = new MeshBuilder(39).At(new(0, 0, 10.5f), Portal).Build();
     private static readonly Mesh Woodwork = BuildWoodwork();
-
-    private static readonly Mesh Cage = new MeshBuilder(35)
-        .Lathe([(0.15f, 0.13f), (0.04f, 0.25f), (0.012f, 0.26f), (0.012f, 0.55f)], Charcoal, 4)
-        .Lathe([(0.09f, -0.18f), (0.13f, -0.13f)], Charcoal, 4)
-        .Around(4, (bar, _) => bar.Prism(new(0.075f, -0.14f, 0.075f), new(0.09f, 0.14f, 0.09f), 0.014f, Charcoal, 3))
-        .Build();
-
-    private static readonly Mesh Panes = new MeshBuilder().Lathe([(0.1f, -0.13f), (0.12f, 0.13f)], Flame, 4)
-        .Repaint((at, _, _) => at.Y < 0 ? Spark : Flame).Build();
 
     public static void Build(SceneObject mine)
     {
-        var timbers = mine.Child("Timbers").Show(Woodwork, isStatic: true).SolidBox(Landing.Centre, Landing.Size).SoundsOfWood();
+        var timbers = mine.Child("Timbers").SolidBox(Landing.Centre, Landing.Size).Underfoot(Footsteps.Wood);
+        timbers.Add(new MeshRenderer { Mesh = Woodwork, FarMesh = Porch, IsStatic = true });
         foreach (var (middle, yaw, span, height) in Sets)
         {
             timbers.Child("Set", middle, new(0, yaw, 0))
@@ -46,16 +42,19 @@ internal static class Timbering
 
         timbers.SolidPost(0.25f, 3, new(-1.5f, 0, 10.5f)).SolidPost(0.25f, 3, new(1.5f, 0, 10.5f));
         foreach (var barrel in Barrels) timbers.SolidPost(0.4f, 1.1f, barrel);
-        foreach (var place in Workings.Lanterns) Hang(mine, place, range: 6.5f);
-        Hang(mine, PorchLantern, range: 9);
-    }
+        Lantern.Hang(mine.Child("Porch hook", PorchHook), range: 10);
+        var lanterns = mine.Child("Lanterns");
+        foreach (var hook in Workings.Lanterns) Lantern.Hang(lanterns.Child("Hook", hook), range: 6.5f);
 
-    private static void Hang(SceneObject mine, Vector3 place, float range)
-    {
-        var lantern = mine.Child("Lantern", place).Show(Cage, isStatic: true);
-        lantern.Child("Panes").Show(Panes, Material.Glowing, isStatic: true);
-        Flames.AddGlow(lantern, default, 0.75f);
-        Flames.AddLight(lantern, new(0, -0.3f, 0), range, 1.15f);
+        // Light passes through rock: the lanterns inside burn only for someone who is inside, or can see in.
+        var within = mine.Child("Within sight");
+        within.Layer = Layers.Zones;
+        within.Add(new BoxCollider { IsTrigger = true, Center = new(0, 3, 15), Size = new(13, 12, 48) });
+        within.Add(new ShowIfPlayerInArea
+        {
+            playerInAreaContainer = within.Add(new PlayerInAreaContainer()),
+            showTargets = [lanterns],
+        });
     }
 
     private static Mesh BuildWoodwork()
@@ -64,13 +63,13 @@ internal static class Timbering
         foreach (var (middle, yaw, span, height) in Sets) mesh.At(middle, new(0, yaw, 0), set => Set(set, span, height));
         foreach (var barrel in Barrels) mesh.At(barrel, new(0, mesh.Range(0, 90), 0), Barrel);
         return mesh
-            .At(new(0, 0, 10.5f), Portal)
+            .Add(Porch)
             .Repeat(17, (track, i) => track.At(new(0, 0.06f, 1.9f + 0.8f * i), new(0, track.Range(-4, 4), 0), sleeper => sleeper
                 .Box(default, new(1.35f, 0.12f, 0.22f), DarkWood.Shaded(1.15f))))
             .Mirrored(side => side.Repeat(6, (rail, i) => rail
                 .Box(new(Gauge, 0.15f, 2.7f + 2.2f * i), new(0.06f, 0.07f, 2.18f), Color.Lerp(Iron, Rust, 0.3f))))
             .Planks(Landing.Centre.WithY(Landing.Max.Y - 0.06f), Landing.Size.WithY(0.12f), Axis.Z, 12, Wood)
-            .Planks(new(0, 1.14f, Landing.Max.Z - 0.06f), new(3.2f, 2.28f, 0.08f), Axis.Y, 6, Bark)
+            .Planks(new(0, 1.14f, Landing.Max.Z - 0.06f), new(3.2f, 2.28f, 0.08f), Axis.Y, 8, Wood)
             .At(new(3.05f, Workings.Floor, 0.95f), new(-14, 0, 0), Pick)
             .At(new(5.9f, Workings.Floor, -7.9f), new(-16, -35, 0), Pick)
             .Underground();

@@ -24,9 +24,12 @@ public static class Workings
     public static readonly Vector3 OreOnLedge = new(0.2f, LedgeHeight, -7.2f);
     public static readonly Vector3 OreBeyondGap = new(4.6f, Floor, -7.4f);
 
-    /// <summary>Where the flames of the lanterns hang: in the hall, and at the end of each way.</summary>
+    /// <summary>Where the lanterns hang: in the hall, and at the end of each way.</summary>
     internal static readonly Vector3[] Lanterns =
-        [new(-2.6f, 2.75f, 3), new(2.6f, 2.75f, 3), new(-4.4f, 2.3f, -6), new(0.7f, 4.55f, -4.6f), new(4.4f, 2.3f, -6)];
+    [
+        new(-2.6f, 3.25f, 2.2f), new(2.6f, 3.25f, 2.2f), new(-0.75f, 3.25f, 0.35f),
+        new(-4.4f, 2.8f, -6), new(0.7f, 5.05f, -5.6f), new(4.4f, 2.8f, -6),
+    ];
 
     /// <summary>What has been dug out. Walls stand at half metres, midway between the points at which the rock is sampled.</summary>
     internal static readonly Bounds[] Rooms =
@@ -36,7 +39,7 @@ public static class Workings
         new(new(-5.5f, -3, -5), new(-2.5f, 3.1f, 2)),
         new(new(-6.5f, -3, -8.5f), new(-2.5f, 3.3f, -3.5f)),
         new(new(-1.5f, -3, -3.5f), new(1.5f, 5.5f, 2)),
-        new(new(-1.5f, LedgeHeight - 0.2f, -8.5f), new(1.5f, 5.5f, -2)),
+        new(new(-1.5f, LedgeHeight - 0.5f, -8.5f), new(1.5f, 5.5f, -2)),
         new(new(3.5f, -3, -5), new(5.5f, 1.6f, 2)),
         new(new(2.5f, -3, -8.5f), new(6.5f, 3.3f, -3.5f)),
     ];

@@ -1,3 +1,4 @@
+using Emberwatch.Content.Player;
 using Emberwatch.Content.Items;
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Models;
@@ -15,8 +16,14 @@ public static class RuinedTower
 
     public static void Build(World world)
     {
-        var tower = Places.Tower.Under(world.Root).Masonry(TowerShapes.Walls, Skyline);
-        tower.Child("Stair").Show(TowerShapes.Stair, isStatic: true).SoundsOfStone().Add(new MeshCollider { Mesh = TowerShapes.Ramp });
+        var tower = Places.Tower.Under(world.Root).Underfoot(Footsteps.Stone);
+        tower.Add(new MeshCollider { Mesh = TowerShapes.Walls });
+        tower.Add(new MeshRenderer
+        {
+            Mesh = TowerShapes.Walls, FarMesh = TowerShapes.Outline, FarDistance = 70, Material = Skyline, IsStatic = true,
+        });
+        foreach (var hook in TowerShapes.Hooks) Lantern.Hang(tower.Child("Hook", hook), range: 5.5f);
+        tower.Child("Stair").Show(TowerShapes.Stair, isStatic: true).Underfoot(Footsteps.Stone).Add(new MeshCollider { Mesh = TowerShapes.Ramp });
         tower.Child("Brazier").Show(TowerShapes.Brazier, Skyline, isStatic: true);
         tower.Child("Banner").Show(TowerShapes.Banner, Skyline, isStatic: true);
         new CastShadow(Silhouette.Mound, Places.Tower.Centre, 5, TowerShapes.Top).AddTo(tower);
@@ -30,15 +37,15 @@ public static class RuinedTower
             tower.Lay(item, tower.Transform.ToWorldPoint(TowerShapes.At(bearing, radius, TowerShapes.Top)), yaw: bearing * 7);
         }
 
-        world.Fire.Levels[^1].ShowIfReached.Add(BuildBeacon(tower));
+        Kindle(world.GroupShownFrom(world.Fire.Levels.Count - 1, tower));
     }
 
-    private static SceneObject BuildBeacon(SceneObject tower)
+    private static void Kindle(SceneObject beacon)
     {
-        var beacon = tower.Child("Beacon", Vector3.UnitY * TowerShapes.BeaconHeight);
-        beacon.SetActive(false);
-        Flames.Build(beacon, radius: 2.1f, height: 9, tongues: 6, smokes: true);
-        Flames.AddLight(beacon, Vector3.UnitY * 2, range: 40, intensity: 1.2f);
-        return beacon;
+        beacon.Transform.LocalPosition = Vector3.UnitY * TowerShapes.BeaconHeight;
+        Flames.Build(beacon, radius: 2.6f, height: 12, tongues: 6, smokes: true);
+        Flames.AddGlow(beacon, Vector3.UnitY * 9, radius: 19);
+        Flames.AddLight(beacon, Vector3.UnitY * 2, range: 45, intensity: 0.6f);
+        SoundSystem.AddCrackle(beacon);
     }
 }

@@ -1,4 +1,5 @@
 using Emberwatch.Content.Modelling;
+using Emberwatch.Content.Valley.Map;
 using static Emberwatch.Content.Modelling.Palette;
 
 namespace Emberwatch.Content.Landmarks.Tower;
@@ -23,10 +24,22 @@ internal static class TowerShapes
 
     private static readonly Color Ashlar = Color.Lerp(Stone, Straw, 0.15f);
 
-    /// <summary>How many courses of each side still stand above the roof: battlements toward home, and a shard at the back.</summary>
-    private static readonly int[] Crown = [0, 1, 0, 1, 0, 2, 3, 5, 8, 7, 4, 1, 0, 1];
+    /// <summary>How many courses of each side still stand above the roof: battlements toward home, and two shards.</summary>
+    private static readonly int[] Crown = [0, 1, 0, 3, 7, 9, 5, 2, 0, 1, 4, 3, 0, 1];
+
+    /// <summary>The ends of the brackets on the pillar, over the heads of those on the stair.</summary>
+    public static readonly Vector3[] Hooks =
+        [.. Enumerable.Range(0, 4).Select(i => 15 * i).Select(step => At(StairFoot + step * Tread, 1.7f, step * Rise + 2.9f))];
 
     public static readonly Mesh Walls = BuildWalls();
+
+    /// <summary>The tower as it is seen through the mist.</summary>
+    public static readonly Mesh Outline = new MeshBuilder(55)
+        .Lathe([(5.2f, 0), (4.55f, 5), (4.55f, Top)], Color.Lerp(Ashlar, Slate, 0.3f), Sides)
+        .Lathe([(Pillar, Top), (Pillar, BeaconHeight)], Ashlar)
+        .Repeat(Sides, Battlement)
+        .Build();
+
     public static readonly Mesh Stair = BuildStair();
 
     /// <summary>What the feet meet on the stair: a smooth slope through the middle of each tread.</summary>
@@ -52,6 +65,22 @@ internal static class TowerShapes
 
     public static Vector3 At(float bearing, float radius, float height) => (Solids.Spoke(bearing, 360) * radius).WithY(height);
 
+    private static void Battlement(MeshBuilder mesh, int side)
+    {
+        Block(mesh, (side + 0.5f) * Side, 7, 4.4f, 4.95f, Top - 1, 0.7f);
+        Block(mesh, side * Side, Side, 4, 5.1f, Top - 0.3f, 0.29f);
+        for (var course = 0; course <= Crown[side]; course++)
+        {
+            // The topmost course of a shard has lost one of its two stones.
+            var stones = course > 1 && course == Crown[side] ? 1 : 2;
+            for (var stone = 0; stone < stones; stone++)
+            {
+                var (bearing, worn) = ((side - 0.25f + 0.5f * stone) * Side, course == Crown[side] ? mesh.Range(0, 0.18f) : 0);
+                Block(mesh, bearing, Side / 2, 4.55f - mesh.Range(0, 0.08f), 5 + mesh.Range(0, 0.1f), Top - 0.01f + course * 0.9f, 0.9f - worn);
+            }
+        }
+    }
+
     private static Mesh BuildWalls()
     {
         var mesh = new MeshBuilder(51) { Variation = 0.04f };
@@ -66,11 +95,6 @@ internal static class TowerShapes
                 foreach (var half in IsWindow(bearing, foot) ? (ReadOnlySpan<int>)[-1, 1] : [0])
                     Block(mesh, bearing + half * Side * 0.4f, half == 0 ? Side : Side * 0.2f, Inside, outside, foot, CourseHeight);
             }
-
-            Block(mesh, (side + 0.5f) * Side, 7, 4.4f, 4.95f, Top - 0.8f, 0.7f);
-            Block(mesh, side * Side, Side, Inside, 5.1f, Top - 0.1f, 0.9f);
-            for (var course = 0; course < Crown[side]; course++)
-                Block(mesh, side * Side, Side - (course == Crown[side] - 1 ? 6 : 0), 4.2f, 5 + mesh.Range(0, 0.1f), Top + 0.8f + course * 1.05f, 1.05f);
         }
 
         for (var course = 0; course < Courses + 3; course++)
@@ -81,7 +105,8 @@ internal static class TowerShapes
 
         return mesh
             .Lathe([(Pillar, (Courses + 3) * CourseHeight), (1.25f, BeaconHeight - 0.7f), (0.7f, BeaconHeight - 0.45f)], Ashlar)
-            .Lathe([(5.9f, -0.2f), (5.8f, 0.1f)], Slate, Sides)
+            .Repeat(Sides, Battlement)
+            .Repeat(Sides, (_, i) => Block(mesh, i * Side, Side, 0.8f, 5.8f, -0.2f, 0.3f))
             .Repeat(12, (_, i) => Block(mesh, StairHead + (i + 0.5f) * Tread, Tread, 0.8f, Inside + 0.1f, Top - 0.25f, 0.25f))
             .Box(new(0, 3.2f, 4.6f), new(3.1f, 0.6f, 1.1f), Ashlar.Shaded(1.1f), 0.06f)
             .Repeat(9, (_, i) => mesh.At(At(50 + 32 * i + mesh.Range(-9, 9), mesh.Range(6.6f, 7.4f), 0.15f), mesh.Jitter(1) * new Vector3(14, 90, 14),
@@ -105,14 +130,15 @@ internal static class TowerShapes
     private static Color Weather(Vector3 at, Vector3 normal, Color color)
     {
         var isIndoors = at.Y < Top - 0.05f && at.WithY(0).Length() < Inside + 0.15f;
-        if (isIndoors) return color.Shaded(0.62f);
-        var damp = Scalars.SmoothStep(4, 0, at.Y + 2.5f * Valley.Map.Noise.Smooth(new Vector2(at.X, at.Z), 2.5f, 52));
-        return Color.Lerp(color, DarkMoss, MathF.Max(0.55f * damp, at.Y > Top + 0.1f && normal.Y > 0.7f ? 0.45f : 0));
+        if (isIndoors) return color.Shaded(0.72f);
+        var damp = Scalars.SmoothStep(4, 0, at.Y + 2.5f * Noise.Smooth(at.OnMap(), 2.5f, 52));
+        return Color.Lerp(color, DarkMoss, MathF.Max(0.38f * damp, at.Y > Top + 0.1f && normal.Y > 0.7f ? 0.3f : 0));
     }
 
     private static Mesh BuildStair() => new MeshBuilder(52)
         .Repeat(Steps + 1, (stair, i) => Block(stair, StairFoot + i * Tread, Tread, 0.8f, Inside + 0.1f, (i - 2) * Rise - 0.005f, 2 * Rise))
-        .Repaint((at, normal, color) => color.Shaded((normal.Y > 0.5f ? 0.66f : 0.5f) + 0.34f * Scalars.SmoothStep(Top - 3, Top, at.Y)))
+        .Repeat(Hooks.Length, (stair, i) => stair.Beam(Vector3.UnitY * Hooks[i].Y, Hooks[i], new(0.07f), Iron))
+        .Repaint((at, normal, color) => color.Shaded((normal.Y > 0.5f ? 0.76f : 0.6f) + 0.24f * Scalars.SmoothStep(Top - 3, Top, at.Y)))
         .Build();
 
     private static Vector3[] RampSection(int step)

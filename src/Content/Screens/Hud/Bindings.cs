@@ -39,7 +39,10 @@ internal static class Bindings
         root.Add(new InteractionPossibilityVisualizer { interactionPossibilityProvider = hands.Possibility, interactionIndicator = touch.Interact });
         root.Add(new UsableSpecificUi { selectedVolumeController = held, uiObjects = [touch.Use] });
         root.Add(new FoodExtensionSpecificUi { selectedVolumeController = held, uiObjects = [touch.Eat] });
-        root.Add(new ThrowItemPossibleIndicator { selectedVolumeController = held, indicator = touch.Drop });
+        var throwable = root.Add(new ThrowItemPossibleIndicator { selectedVolumeController = held, indicator = touch.Drop });
+        hands.Busy.Arms.OnPickedUp += _ => throwable.Enabled = false;
+        hands.Busy.Arms.OnPickedUp += _ => touch.Drop.SetActive(true);
+        hands.Busy.Arms.OnReleased += _ => throwable.Enabled = true;
         root.Add(new PlantingInteractionsUi
         {
             interactionsHandler = root.Add(new PlantingInteractionsHandler { crosshair = hands.Crosshair }),

@@ -4,6 +4,7 @@ using Emberwatch.Content.Screens.Painting;
 using Emberwatch.Game.Hunger;
 using Emberwatch.Game.Weapons.Melee;
 using Emberwatch.Game.Weapons.Ranged;
+using Emberwatch.Toolkit.HandHeld;
 using Emberwatch.Toolkit.Input;
 using Emberwatch.Toolkit.Inventory;
 using static Emberwatch.Content.Items.ItemCatalog;
@@ -23,9 +24,14 @@ internal static class HeldItemHints
         return mouse.Rim(3.5f) | (mouse & (Shape.Box(-9, 12, 21, 26) | Shape.Box(0, 0.5f, 34, 3)));
     });
 
-    public static void Build(SceneObject canvas, Hands hands)
+    public static void Build(SceneObject parent, Hands hands)
     {
+        var canvas = parent.Element("Held item");
+        hands.Busy.Free.OnToggledEvent += canvas.SetActive;
         AddKeys(canvas, hands.Held);
+        var carrying = KeyColumn(parent);
+        carrying.Add(new ShowOnlyIfInventoryFull { inventory = hands.Busy.Arms, showTarget = AddKey(carrying, "Q", "hud.put-down") });
+
         foreach (var item in Explained)
         {
             var line = canvas.Label(UiRect.At(Anchor.Bottom, 0, Hotbar.Top, 520, 42), TextStyle.HudSmall, item.PublicDescription, Anchor.Bottom);
@@ -38,10 +44,16 @@ internal static class HeldItemHints
         ShowFor(canvas, hands.Held, bolts, [Crossbow]);
     }
 
-    private static void AddKeys(SceneObject canvas, SelectedVolumeController held)
+    private static SceneObject KeyColumn(SceneObject canvas)
     {
         var keys = canvas.Column(UiRect.At(Anchor.BottomLeft, HudParts.Margin, HudParts.Margin, 200, 0), 4, Anchor.BottomLeft);
         canvas.Add(new ToggleIf_PcInput { toggleOn = [keys] });
+        return keys;
+    }
+
+    private static void AddKeys(SceneObject canvas, SelectedVolumeController held)
+    {
+        var keys = KeyColumn(canvas);
         ShowFor(keys, held, AddKey(keys, null, "hud.strike"), All.OfType<MeleeWeaponConfig>());
         ShowFor(keys, held, AddKey(keys, null, "hud.shoot"), [Crossbow]);
         keys.Add(new FoodExtensionSpecificUi { selectedVolumeController = held, uiObjects = [AddKey(keys, "F", "prompt.eat")] });

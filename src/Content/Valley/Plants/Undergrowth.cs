@@ -56,9 +56,10 @@ internal static class Undergrowth
     private static Mesh? Choose(Vector2 point, Random random)
     {
         var luck = random.NextSingle();
+        if (IsPaved(point)) return null;
         var wear = GroundPaint.Wear(point);
         if (wear < 0) return luck < 0.25f && Cover.Bog(point) == 0 ? Tufts.Grit : wear > -0.35f ? Tufts.Grass : null;
-        if (Land.NormalAt(point).Y < 0.8f || Places.Mine.DistanceTo(point) < 0 || Places.Hut.DistanceTo(point) < -2) return null;
+        if (Land.NormalAt(point).Y < 0.8f || Places.Hut.DistanceTo(point) < -2) return null;
         if (Places.Garden.DistanceTo(point) < 0) return null;
         if (Cover.Bog(point) > 0.5f) return InBog(Land.At(point).Y - Relief.WaterLevel, luck);
 
@@ -68,6 +69,9 @@ internal static class Undergrowth
         if (random.NextSingle() > bloom) return Tufts.Grass;
         return Tufts.Flowers[(int)(1.5f + Noise.Smooth(point, 9, 62) + random.Between(-0.45f, 0.45f))];
     }
+
+    private static bool IsPaved(Vector2 point) => Places.Tower.DistanceTo(point) < -2
+        || (Places.Mine.DistanceTo(point) < 0 && Vector2.Distance(point, Places.Mine.Point(0, 17)) > 6.5f);
 
     private static Mesh? InBog(float aboveWater, float luck) =>
         aboveWater < -0.06f ? null : aboveWater < 0.05f && luck < 0.5f ? Tufts.Reeds : luck < 0.12f ? Tufts.Bents : Tufts.Grass;

@@ -1,4 +1,4 @@
-using Emberwatch.Content.Scenes;
+using Emberwatch.Content.Items;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Game.Weapons;
 using Emberwatch.Toolkit.DevTools;
@@ -6,27 +6,25 @@ using Emberwatch.Toolkit.HandHeld;
 using Emberwatch.Toolkit.Inventory;
 using Emberwatch.Toolkit.Misc;
 
-namespace Emberwatch.Content.Landmarks.Mine;
+namespace Emberwatch.Content.Player;
 
 /// <summary>Work that takes both hands.</summary>
 /// <param name="Arms">What is carried apart from the slots.</param>
 /// <param name="Free">While this is off, the held item is out of sight, and is neither used nor thrown.</param>
-internal sealed record BusyHands(Inventory Arms, AToggleable Free)
+public sealed record BusyHands(Inventory Arms, AToggleable Free)
 {
-    public static BusyHands Build(World world)
+    public static BusyHands Build(PlayerRig player, SceneObject controls)
     {
-        var head = world.Player.Camera.SceneObject;
-        var root = head.Child("Arms");
+        var root = player.Camera.SceneObject.Child("Arms");
         var hands = new BusyHands(root.Add(new Inventory()), root.Add(new AToggleableEnabled()));
         AddCarrying(root, hands.Arms);
 
         // Made after the held item's keys, so the press that puts a load down has passed them by when they come back on.
-        var controls = world.Hands.Controls;
         var keys = controls.Add(new InventoryInput { inventory = hands.Arms, releaseKey = Key.Q });
         controls.Add(new OnTouchButton { buttonAxis = "Drop", onButtonDownEvent = { keys.ReleaseItem } });
 
         var (throwing, usage) = (controls.Get<SelectedVolumeActionsInput>()!, controls.Get<SelectedVolumeUseController>()!);
-        hands.Free.OnToggledEvent += isFree => world.Player.Hand.SetActive(throwing.Enabled = usage.Enabled = isFree);
+        hands.Free.OnToggledEvent += isFree => player.Hand.SetActive(throwing.Enabled = usage.Enabled = isFree);
         hands.Arms.OnPickedUp += _ => hands.Free.Disable(hands.Arms);
         hands.Arms.OnReleased += _ => hands.Free.Enable(hands.Arms);
         return hands;
@@ -35,16 +33,25 @@ internal sealed record BusyHands(Inventory Arms, AToggleable Free)
     private static void AddCarrying(SceneObject root, Inventory arms)
     {
         var grip = root.Child("Grip").Transform;
+        var gloves = root.Child("Gloves");
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var glove = gloves.Child("Glove", new(0.19f * side, -0.43f, 0.7f));
+            glove.Transform.LocalScale = new Vector3(side, 1, 1);
+            HandRig.Palm(glove, new(-10, 0, 48));
+        }
+
+        root.Add(new ShowOnlyIfInventoryFull { inventory = arms, showTarget = gloves });
 
         // Within the player's own girth, so that a load is never let go inside a wall.
-        var release = root.Child("Release", new(0, -0.2f, 0.15f), new(-12, 0, 0)).Transform;
+        var release = root.Child("Release", new(0, -0.2f, 0.15f), new(-24, 0, 0)).Transform;
         root.Add(new InventorySounds { inventory = arms, pickUpSound = FixtureSounds.OreLump, dropSound = ItemSounds.Drop });
         root.Add(new InventoryItemController
         {
             inventory = arms,
             itemTransformController =
                 root.Add(new InventoryItemTransformController { inHandParent = grip, dropItemPositionTransform = release }),
-            inventoryItemThrower = root.Add(new InventoryItemThrower { throwDirection = release, throwForce = 2.6f }),
+            inventoryItemThrower = root.Add(new InventoryItemThrower { throwDirection = release, throwForce = 3 }),
             inventoryItemRenderController =
                 root.Add(new InventoryItemRenderController { inHandRenderLayer = Layers.Hand, outOfHandRenderLayer = Layers.Items }),
             inventoryItemHandlingMediator = root.Add(new InventoryItemHandlingMediator
