@@ -19,7 +19,7 @@ internal static class Timbering
         (new(0, 0, 8.6f), 0, 1.3f, 2.85f), (new(0, 0, 6), 0, 1.3f, 2.85f),
         (new(-2.6f, 0, 3), 90, 2.3f, 3.25f), (new(2.6f, 0, 3), 90, 2.3f, 3.25f),
         (new(-4, 0, 0.3f), 0, 1.3f, 2.6f), (new(-4.5f, 0, -6), 0, 1.8f, 2.8f), (new(4.5f, 0, -6), 0, 1.8f, 2.8f),
-        (new(0, 0, 0.35f), 0, 1.45f, 3.25f), (new(0, Workings.LedgeHeight, -5.6f), 0, 1.3f, 2.65f), (new(0, 0, -2), 0, 1.36f, 5.05f),
+        (new(0, Workings.LedgeHeight, -5.6f), 0, 1.3f, 2.65f), (new(0, 0, -2), 0, 1.36f, 5.05f),
         (new(4.5f, 0, 0.5f), 0, 0.98f, 1.3f), (new(4.5f, 0, -1.5f), 0, 0.98f, 1.25f), (new(4.5f, 0, -3.5f), 0, 0.98f, 1.3f),
     ];
 
@@ -64,6 +64,7 @@ internal static class Timbering
         foreach (var barrel in Barrels) mesh.At(barrel, new(0, mesh.Range(0, 90), 0), Barrel);
         return mesh
             .Add(Porch)
+            .Beam(new(-1.8f, 3.1f, -0.3f), new(-0.95f, 3.1f, -0.3f), new(0.08f), Iron)
             .Repeat(17, (track, i) => track.At(new(0, 0.06f, 1.9f + 0.8f * i), new(0, track.Range(-4, 4), 0), sleeper => sleeper
                 .Box(default, new(1.35f, 0.12f, 0.22f), DarkWood.Shaded(1.15f))))
             .Mirrored(side => side.Repeat(6, (rail, i) => rail

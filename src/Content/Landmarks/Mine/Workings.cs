@@ -27,7 +27,7 @@ public static class Workings
     /// <summary>Where the lanterns hang: in the hall, and at the end of each way.</summary>
     internal static readonly Vector3[] Lanterns =
     [
-        new(-2.6f, 3.25f, 2.2f), new(2.6f, 3.25f, 2.2f), new(-0.75f, 3.25f, 0.35f),
+        new(-2.6f, 3.25f, 2.2f), new(2.6f, 3.25f, 2.2f), new(-1, 3.1f, -0.3f),
         new(-4.4f, 2.8f, -6), new(0.7f, 5.05f, -5.6f), new(4.4f, 2.8f, -6),
     ];
 

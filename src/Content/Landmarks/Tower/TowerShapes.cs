@@ -144,7 +144,7 @@ internal static class TowerShapes
     private static Vector3[] RampSection(int step)
     {
         var (bearing, top) = (StairFoot + step * Tread, step * Rise);
-        return [At(bearing, 0.8f, top), At(bearing, 0.8f, top - 0.3f), At(bearing, 3.9f, top - 0.3f), At(bearing, 3.9f, top)];
+        return [At(bearing, 0.8f, top), At(bearing, 3.9f, top), At(bearing, 3.9f, top - 0.3f), At(bearing, 0.8f, top - 0.3f)];
     }
 
     private static void Block(MeshBuilder mesh, float bearing, float width, float inner, float outer, float foot, float height)
