@@ -36,29 +36,26 @@ public sealed record BusyHands(Inventory Arms, AToggleable Free)
         var gloves = root.Child("Gloves");
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var glove = gloves.Child("Glove", new(0.19f * side, -0.43f, 0.7f));
+            var glove = gloves.Child("Glove", new(0.17f * side, -0.33f, 0.7f));
             glove.Transform.LocalScale = new Vector3(side, 1, 1);
-            HandRig.Palm(glove, new(-10, 0, 48));
+            HandRig.Palm(glove, new(-15, 0, 62));
         }
 
         root.Add(new ShowOnlyIfInventoryFull { inventory = arms, showTarget = gloves });
 
         // Within the player's own girth, so that a load is never let go inside a wall.
         var release = root.Child("Release", new(0, -0.2f, 0.15f), new(-24, 0, 0)).Transform;
+        var layers = new InventoryItemRenderController { inHandRenderLayer = Layers.Hand, outOfHandRenderLayer = Layers.Items };
+        var holding = new InventoryItemHandlerDefault { itemsParentTransform = grip, itemsParentTransformExample = grip };
         root.Add(new InventorySounds { inventory = arms, pickUpSound = FixtureSounds.OreLump, dropSound = ItemSounds.Drop });
         root.Add(new InventoryItemController
         {
             inventory = arms,
             itemTransformController =
                 root.Add(new InventoryItemTransformController { inHandParent = grip, dropItemPositionTransform = release }),
-            inventoryItemThrower = root.Add(new InventoryItemThrower { throwDirection = release, throwForce = 3 }),
-            inventoryItemRenderController =
-                root.Add(new InventoryItemRenderController { inHandRenderLayer = Layers.Hand, outOfHandRenderLayer = Layers.Items }),
-            inventoryItemHandlingMediator = root.Add(new InventoryItemHandlingMediator
-            {
-                defaultHandler = root.Add(
-                    new InventoryItemHandlerDefault { itemsParentTransform = grip, itemsParentTransformExample = root.Transform }),
-            }),
+            inventoryItemThrower = root.Add(new InventoryItemThrower { throwDirection = release, throwForce = 3.8f }),
+            inventoryItemRenderController = root.Add(layers),
+            inventoryItemHandlingMediator = root.Add(new InventoryItemHandlingMediator { defaultHandler = root.Add(holding) }),
         });
     }
 }

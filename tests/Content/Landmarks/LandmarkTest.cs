@@ -12,7 +12,8 @@ public abstract class LandmarkTest(Site site) : ValleyTest
 
     protected Vector3 Local(Vector3 world) => Quaternion.Conjugate(site.Rotation).Rotate(world - site.Position);
 
-    protected static SceneObject Named(string name) => Stage.FindAll<Collider>().First(part => part.SceneObject.Name == name).SceneObject;
+    protected static SceneObject Named(string name) =>
+        Stage.FindAll<Collider>().First(part => part.SceneObject.Name == name).SceneObject;
 
     /// <summary>With no mirelings about, which would jostle the walker.</summary>
     protected void Arrive(Vector3 feet, HostOptions? options = null)

@@ -36,6 +36,8 @@ public sealed class MineTests() : LandmarkTest(Places.Mine)
 
         Walk((-1.5f, 1.5f), (-0.3f, 0.9f), (-0.3f, -1.5f));
         Assert.False(TryWalk(-0.3f, -5, jumping: true));
+        Walk((-0.3f, -1.5f), (0.6f, -1.3f));
+        Assert.False(TryWalk(0.8f, -5, jumping: true));
         Walk((-0.3f, -1.5f));
         Wind(pixelsPerFrame: 12);
         Walk((-0.3f, -5.5f));
@@ -43,7 +45,7 @@ public sealed class MineTests() : LandmarkTest(Places.Mine)
         Walk((-0.3f, -2), (-0.3f, 0.9f));
         Run(0.5f);
         Walk((1.5f, 1.5f), (1.5f, 3));
-        LookAt(World(Workings.Cart.WithY(0.9f)));
+        LookAt(World(Workings.Cart.WithY(1.1f)));
         Tap(Key.Q);
         Run(1.5f);
         Assert.Equal(2, LitLamps);
@@ -59,14 +61,16 @@ public sealed class MineTests() : LandmarkTest(Places.Mine)
         InputFeed.Release(Key.C);
         Walk((1.8f, 3));
         Use(Workings.Cart.WithY(0.9f));
-        Run(25);
+        Run(50);
 
         // Paid once, in the open, and the load can't be taken out to be paid for again.
         Use(Workings.Cart.WithY(0.8f));
         Assert.Null(InArms);
         Assert.Equal(3, LitLamps);
-        var pay = Stage.FindAll<WorldItemObject>().Where(item => Vector3.Distance(Local(item.Transform.Position), Workings.PayChest) < 3);
-        Assert.Equal([new("peat", 4), new("scrap", 8)], pay.CountBy(item => item.GetStoredInstance!.Config.ID).OrderBy(pile => pile.Key));
+        var pay = Stage.FindAll<WorldItemObject>()
+            .Where(item => Vector3.Distance(Local(item.Transform.Position), Workings.PayChest) < 3);
+        Assert.Equal(
+            [new("peat", 4), new("scrap", 8)], pay.CountBy(item => item.GetStoredInstance!.Config.ID).OrderBy(pile => pile.Key));
         Assert.Equal(1, Carried(ItemCatalog.StoneAxe));
         Assert.DoesNotContain(LoggedAs(LogLevel.Warning), warning => warning.Contains("Logic not finished"));
         Walk((0, 5.2f), (0, 14));
@@ -90,7 +94,7 @@ public sealed class MineTests() : LandmarkTest(Places.Mine)
 
         StandAt(World(new(0, 0, 16)));
         Tap(Key.Q);
-        Run(21);
+        Run(46);
         Assert.InRange(Vector3.Distance(Local(lump.Transform.Position), Workings.OreOnLedge), 0, 0.5f);
 
         // The hands are free again, so the same key now throws the axe.

@@ -33,8 +33,10 @@ internal static class MineGate
     public static void Build(SceneObject mine)
     {
         var gate = mine.Child("Gate", Workings.Gate).Show(Grating).SolidBox(new Vector3(3.4f, 3.4f, 0.14f));
-        var rise = Track.Move(gate.Transform, (0, default), (0.1f, new(0, 0.2f, 0)), (0.2f, new(0, 0.14f, 0)), (1, new(0, 2.5f, 0)));
-        var animator = gate.Add(new Animator { States = [new("Shut", 1), new(Rising, 2) { HoldsLastPose = true, Tracks = [rise] }] });
+        var rise = Track.Move(
+            gate.Transform, (0, default), (0.1f, new(0, 0.2f, 0)), (0.2f, new(0, 0.14f, 0)), (1, new(0, 2.5f, 0)));
+        var animator = gate.Add(
+            new Animator { States = [new("Shut", 1), new(Rising, 2) { HoldsLastPose = true, Tracks = [rise] }] });
 
         var stand = mine.Child("Gate lever", Workings.GateLever).Show(Stand, isStatic: true).SolidPost(0.42f, 1.75f);
         stand.AddShadow(0.9f, isStatic: true);

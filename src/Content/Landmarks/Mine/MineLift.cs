@@ -31,7 +31,8 @@ internal static class MineLift
         .Box(new(0, -Travel / 2, 0), new(Width - 0.3f, Travel, Width - 0.3f), DarkWood.Shaded(0.5f))
         .Around(4, (side, _) => side
             .Box(new(1.1f, -Travel / 2, 1.1f), new(0.18f, Travel, 0.18f), Wood)
-            .Mirrored(brace => brace.Beam(new(-1.1f, -Travel, 1.1f), new(1.1f, -0.1f, 1.1f + brace.Range(0, 0.03f)), new(0.12f), Wood)))
+            .Mirrored(brace => brace
+                .Beam(new(-1.1f, -Travel, 1.1f), new(1.1f, -0.1f, 1.1f + brace.Range(0, 0.03f)), new(0.12f), Wood)))
         .Mirrored(side => side
             .Box(new(1.1f, Deck + 0.04f, 0), new(0.12f, 0.08f, 0.3f), Iron)
             .Prism(new(1.1f, Deck, 0), new(1.1f, 5, 0), 0.025f, Rope, 4))
@@ -56,9 +57,10 @@ internal static class MineLift
         var end = arm.Child("End", -Vector3.UnitZ * Arm).Transform;
         var gearing = arm.Add(Dragged(arm.Transform, new(float.RadiansToDegrees(MathF.Asin(Travel / Arm)), 0, 0)));
 
+        // The winch blocks the way far above its own height, or it would be a step up to the ledge.
         var lift = mine.Child("Lift", Workings.Lift).Show(Car).Underfoot(Footsteps.Wood)
             .SolidBox(new(0, Deck - 1.5f, 0), new(Width, 3, Width))
-            .SolidBox(Hub.WithY(0.85f) - Vector3.UnitZ * 0.15f, new(0.8f, 1.45f, 0.5f));
+            .SolidBox(Hub.WithY(1.5f) - Vector3.UnitZ * 0.15f, new(0.8f, 3, 0.5f));
         lift.Add(new MovingPlatform());
         lift.Add(new PositionFollower { followingTransform = lift.Transform, followedTransform = end, isFollowing = true });
         lift.Add(new InteractionPrompt { action = "prompt.wind", subject = "thing.winch" });
@@ -70,15 +72,15 @@ internal static class MineLift
 
         // While the mouse winds, it does not also turn the head.
         var turnSpeed = player.CameraController.RotationSpeed;
-        var winding = lift.Child("Winding");
-        winding.SetActive(false);
-        winding.Add(new ActivationEvents
+        winch.onInteraction.Add(() => SetFree(false));
+        input.OnInputStoppedEvent += () => SetFree(true);
+
+        void SetFree(bool isFree)
         {
-            onEnabled = { () => player.CameraController.RotationSpeed = 0, () => player.MovementInput.Disable(winch), () => hands.Free.Disable(winch) },
-            onDisabled = { () => player.CameraController.RotationSpeed = turnSpeed, () => player.MovementInput.Enable(winch), () => hands.Free.Enable(winch) },
-        });
-        winch.onInteraction.Add(() => winding.SetActive(true));
-        input.OnInputStoppedEvent += () => winding.SetActive(false);
+            player.CameraController.RotationSpeed = isFree ? turnSpeed : 0;
+            player.MovementInput.SetEnabled(isFree, winch);
+            hands.Free.SetEnabled(isFree, winch);
+        }
     }
 
     private static Lever Dragged(Transform turned, Vector3 fullTurn) => new()

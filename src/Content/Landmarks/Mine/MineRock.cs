@@ -21,7 +21,8 @@ internal static class MineRock
             mine.Child("Rock").Show(rock, isStatic: true).Underfoot(Footsteps.Stone).Add(new MeshCollider { Mesh = rock });
         mine.Child("Floor").Show(Paving, isStatic: true).Underfoot(Footsteps.Stone)
             .SolidBox(new(0, Workings.Floor - 0.5f, 0.5f), new(14, 1, 19));
-        foreach (var ahead in (ReadOnlySpan<float>)[3, -7]) new CastShadow(Silhouette.Mound, Places.Mine.Point(0, ahead), 9, 6).AddTo(mine);
+        foreach (var ahead in (ReadOnlySpan<float>)[3, -7])
+            new CastShadow(Silhouette.Mound, Places.Mine.Point(0, ahead), 9, 6).AddTo(mine);
     }
 
     /// <summary>Roughly metres to the surface; negative in the rock. Its sides are too steep and too tall to climb.</summary>
@@ -31,7 +32,8 @@ internal static class MineRock
         var plan = Vector2.Abs(new Vector2(point.X, point.Z + 5)) - new Vector2(9.1f - rounding, 15.6f - rounding);
         var buttresses = Noise.Smooth(point.OnMap(), 2.7f, 41) * Scalars.SmoothStep(2, 5, MathF.Abs(point.X));
         var side = Vector2.Max(plan, Vector2.Zero).Length() - rounding + 0.13f * point.Y + 0.7f * buttresses;
-        var top = 7.3f - 0.04f * point.X * point.X - 0.25f * MathF.Max(point.Z - 3, 0) + 0.7f * Noise.Smooth(point.OnMap(), 3.5f, 42);
+        var top = 7.3f - 0.04f * point.X * point.X - 0.25f * MathF.Max(point.Z - 3, 0)
+            + 0.7f * Noise.Smooth(point.OnMap(), 3.5f, 42);
         return MathF.Max(MathF.Max(side, point.Y - top), -Workings.DistanceToRooms(point));
     }
 
@@ -44,7 +46,8 @@ internal static class MineRock
             var bedded = Tint.Shaded(0.95f + 0.1f * MathF.Sin(centre.Y * 2.1f + centre.Z * 0.3f));
             return Color.Lerp(bedded, Palette.Moss, 0.8f * Scalars.SmoothStep(0.62f, 0.85f, normal.Y));
         });
-        return mesh.Repaint((at, _, color) => IsInside(at) ? Lamplight.Shade(at, color) : color).DarkenTowardGround(1, 0.75f).Build();
+        return mesh.Repaint((at, _, color) => IsInside(at) ? Lamplight.Shade(at, color) : color)
+            .DarkenTowardGround(1, 0.75f).Build();
 
         static bool IsInside(Vector3 point) => Workings.DistanceToRooms(point) < 0.8f;
         static float Vein(Vector3 point) => Noise.Smooth(new Vector2(point.X + point.Z, point.Y * 3 + point.Z), 3, 43);

@@ -23,12 +23,14 @@ public static class OldMine
         AddDucking(mine);
 
         OreLump Ore(Vector3 place) => OreLump.Build(mine, place, hands.Arms);
-        OreCart.Build(mine, [Ore(Workings.OreBehindRubble), Ore(Workings.OreOnLedge), Ore(Workings.OreBeyondGap).Wedged()], hands.Arms);
+        OreLump[] lumps = [Ore(Workings.OreBehindRubble), Ore(Workings.OreOnLedge), Ore(Workings.OreBeyondGap).Wedged()];
+        OreCart.Build(mine, lumps, hands.Arms);
 
         var board = NoticeBoardModel.Build(mine.Child("Notice board", Workings.Notice, new(0, -20, 0)), posters: 2);
         Post(board.Posters[0], "mine-pay");
         Post(board.Posters[1], "mine-ways");
-        Post(NoticeBoardModel.Poster(mine.Child("Warning", Workings.LowGap + new Vector3(0, 1.5f, 2.24f), new(0, 180, 3))), "mine-roof");
+        var lintel = mine.Child("Warning", Workings.LowGap + new Vector3(0, 1.5f, 2.2f), new(0, 180, 3));
+        Post(NoticeBoardModel.Poster(lintel), "mine-roof");
     }
 
     private static void Post(MeshRenderer page, string name)

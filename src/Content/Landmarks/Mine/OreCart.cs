@@ -1,5 +1,4 @@
 using Emberwatch.Content.Player;
-using Emberwatch.Content.Homestead;
 using Emberwatch.Content.Items;
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Models;
@@ -53,8 +52,13 @@ internal static class OreCart
 
         var hold = cart.Child("Hold");
         hold.Layer = Layers.Zones;
-        hold.Add(new BoxCollider { IsTrigger = true, Center = new(0, Bed + 0.2f, 0), Size = new(Tub.X - 0.4f, 0.4f, Tub.Z - 0.4f) });
+        var inside = new Vector3(Tub.X - 0.4f, 0.4f, Tub.Z - 0.4f);
+        var space = hold.Add(new BoxCollider { IsTrigger = true, Center = new(0, Bed + inside.Y / 2, 0), Size = inside });
         var bag = hold.Add(new TrainBag { expectedBodiesInside = [.. lumps.Select(lump => lump.Body)] });
+        bag.OnDetectedBodiesCountChangedToEvent += _ =>
+        {
+            foreach (var lump in lumps) lump.Homing.Enabled = space.Bounds.DistanceTo(lump.Body.Position) > 0.35f;
+        };
         AddTally(cart.Child("Body").Show(Body), bag);
         AddLoading(cart, lumps, arms);
 
@@ -91,7 +95,8 @@ internal static class OreCart
         opening.Add(new InteractionPrompt { action = "prompt.load", subject = "thing.cart" });
         cart.Add(new ShowOnlyIfInventoryFull { inventory = arms, showTarget = opening });
 
-        var berths = lumps.Select((lump, i) => (lump.Item, cart.Child("Berth", new(0, Bed + Tub.Y, 0.48f * (i - 1))).Transform)).ToDictionary();
+        var berths = lumps
+            .Select((lump, i) => (lump.Item, cart.Child("Berth", new(0, Bed + Tub.Y, 0.48f * (i - 1))).Transform)).ToDictionary();
         opening.Add(new Interactive()).onInteraction.Add(() =>
         {
             if (arms.GetCurrentItem is not { } item) return;
@@ -110,8 +115,8 @@ internal static class OreCart
         var spawner = chest.Add(new ItemConfigsSpawner
         {
             spawnPoints = [.. model.DropPoints],
-            numberOfItemsProbabilities = new() { ProbabilitiesList = [new() { Probability = 1, ProbabilityTarget = ScrapPaid + PeatPaid }] },
-            itemsProbabilities = Loot.Table((ItemCatalog.Scrap, ScrapPaid, ScrapPaid), (ItemCatalog.Peat, PeatPaid, PeatPaid)),
+            numberOfItemsProbabilities = Odds.Between(ScrapPaid + PeatPaid, ScrapPaid + PeatPaid),
+            itemsProbabilities = Odds.Table((ItemCatalog.Scrap, ScrapPaid, ScrapPaid), (ItemCatalog.Peat, PeatPaid, PeatPaid)),
             limitOnePointToOneItem = true,
             dontSetParent = true,
             optimizedSpawning = true,

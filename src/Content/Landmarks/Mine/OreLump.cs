@@ -7,7 +7,8 @@ using static Emberwatch.Content.Modelling.Palette;
 namespace Emberwatch.Content.Landmarks.Mine;
 
 /// <summary>A lump of ore, too big for the slots, at the foot of the seam that it came from.</summary>
-internal sealed record OreLump(ItemBase Item, PhysicsBody Body, Interactive Interactive)
+/// <param name="Homing">Takes it back there when it is left lying. Putting the lump down switches this on.</param>
+internal sealed record OreLump(ItemBase Item, PhysicsBody Body, Component Homing, Interactive Interactive)
 {
     private const string PickUp = "prompt.pick-up";
 
@@ -16,7 +17,8 @@ internal sealed record OreLump(ItemBase Item, PhysicsBody Body, Interactive Inte
 
     private static readonly Mesh Seam = new MeshBuilder(48) { Variation = 0.12f }
         .Repeat(5, (seam, i) => seam.Rock(
-            Solids.Spoke(i + 3, 10) * 0.62f, new Vector3(0.6f, 0.8f - 0.24f * Math.Abs(i - 2), 0.6f), Color.Lerp(Slate, Rust, 0.3f).Shaded(0.5f), 5))
+            Solids.Spoke(i + 3, 10) * 0.62f, new Vector3(0.6f, 0.8f - 0.24f * Math.Abs(i - 2), 0.6f),
+            Color.Lerp(Slate, Rust, 0.3f).Shaded(0.5f), 5))
         .Build();
 
     public static OreLump Build(SceneObject mine, Vector3 place, Inventory arms)
@@ -28,15 +30,19 @@ internal sealed record OreLump(ItemBase Item, PhysicsBody Body, Interactive Inte
         lump.Add(new ItemPhysics { colliders = [lump.Add(new BoxCollider { Size = Size })] });
 
         // An enabled item listens to its interactive only to warn that nobody has said whose arms it goes to.
-        var item = lump.Add(new ItemBase { Enabled = false, inHandLocalPosition = new(0, -0.32f, 0.74f), useScaleMultiplier = true, inHandScaleMultiplier = 0.8f });
-        lump.Add(new ItemToOriginalPlaceTeleporter
+        var item = lump.Add(new ItemBase
         {
-            item = item,
-            inactiveTimeBeforeTeleport = 20,
-            dontTeleportIfInRadius = Vector3.Distance(place, Workings.Cart) + 3,
+            Enabled = false,
+            inHandLocalPosition = new(0, -0.31f, 0.8f),
+            useScaleMultiplier = true,
+            inHandScaleMultiplier = 0.68f,
         });
+        var homing = lump.Add(
+            new ItemToOriginalPlaceTeleporter { item = item, inactiveTimeBeforeTeleport = 45, dontTeleportIfInRadius = 1 });
+        item.OnReleaseEvent += homing.ResetInactiveTime;
+        item.OnReleaseEvent += () => homing.Enabled = true;
         lump.Add(new InteractionPrompt { action = PickUp, subject = "thing.ore" });
-        return new OreLump(item, body, lump.Add(new Interactive { onInteraction = { () => arms.PickUp(item) } }));
+        return new OreLump(item, body, homing, lump.Add(new Interactive { onInteraction = { () => arms.PickUp(item) } }));
     }
 
     /// <summary>The first time, it has to be worked loose.</summary>

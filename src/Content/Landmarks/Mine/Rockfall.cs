@@ -16,7 +16,8 @@ internal static class Rockfall
 
     private static readonly Mesh Spill = new MeshBuilder(44)
         .Repeat(12, (spill, i) => spill.Rock(
-            new((i % 2 * 2 - 1) * spill.Range(0.6f, 1.25f), 0, spill.Range(-1, 2)), new Vector3(0.4f, 0.2f, 0.35f) * spill.Range(0.5f, 1.2f), Stone, 4))
+            new((i % 2 * 2 - 1) * spill.Range(0.6f, 1.25f), 0, spill.Range(-1, 2)),
+            new Vector3(0.4f, 0.2f, 0.35f) * spill.Range(0.5f, 1.2f), Stone, 4))
         .Underground(Workings.Rubble);
 
     public static void Build(SceneObject mine, InteractionInput input)
@@ -54,7 +55,8 @@ internal static class Rockfall
     }
 
     private static Track Shake(Transform course, int height) =>
-        Track.Move(course, (0, default), (0.3f, new Vector3(height % 2 - 0.5f, -0.4f, -0.5f) * 0.04f * (height + 1)), (1, default));
+        Track.Move(
+            course, (0, default), (0.3f, new Vector3(height % 2 - 0.5f, -0.4f, -0.5f) * 0.04f * (height + 1)), (1, default));
 
     private static Track Fall(Transform course, int height) =>
         Track.Move(course, (0.08f * height, default), (0.6f + 0.13f * height, new(0, -1.25f - 0.75f * height, 0.3f)));

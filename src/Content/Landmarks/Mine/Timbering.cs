@@ -23,7 +23,8 @@ internal static class Timbering
         (new(4.5f, 0, 0.5f), 0, 0.98f, 1.3f), (new(4.5f, 0, -1.5f), 0, 0.98f, 1.25f), (new(4.5f, 0, -3.5f), 0, 0.98f, 1.3f),
     ];
 
-    private static readonly Vector3[] Barrels = [new(4.7f, 0, 4.7f), new(3.8f, 0, 4.85f), new(-3.2f, 0, -7.8f), new(2.5f, 0, 11.2f)];
+    private static readonly Vector3[] Barrels =
+        [new(4.7f, 0, 4.7f), new(3.8f, 0, 4.85f), new(-3.2f, 0, -7.8f), new(2.5f, 0, 11.2f)];
     private static readonly Vector3 PorchHook = new(1.95f, 3.1f, 11.1f);
     private static readonly Bounds Landing = new(new(-1.6f, 0, -8.6f), new(1.6f, Workings.LedgeHeight, -3.22f));
     private static readonly Mesh Porch = new MeshBuilder(39).At(new(0, 0, 10.5f), Portal).Build();
@@ -93,12 +94,14 @@ internal static class Timbering
             .Box(new(1.5f, 1.45f, 0), new(0.42f, 2.9f, 0.44f), Bark.Shaded(1.1f), 0.04f)
             .Beam(new(1.45f, 2.2f, 0), new(0.75f, 2.95f, 0), new(0.18f), Wood)
             .Nail(new(1.5f, 3.1f, 0.33f))
-            .At(new(0, 3.95f, 0), new(0, 0, -17), roof => roof.Planks(new(1.1f, 0.35f, 0), new(2.3f, 0.09f, 1.3f), Axis.Z, 4, DarkWood))
+            .At(new(0, 3.95f, 0), new(0, 0, -17), roof => roof
+                .Planks(new(1.1f, 0.35f, 0), new(2.3f, 0.09f, 1.3f), Axis.Z, 4, DarkWood))
             .At(new(0.3f, 3.36f, 0.02f), new(0, 0, 42), new(0.85f), Pick));
 
     private static void Pick(MeshBuilder mesh) => mesh
         .Prism(default, new(0, 0.95f, 0), 0.03f, PaleWood, 5)
-        .Tube([(new(-0.36f, 0.76f, 0), 0), (new(-0.17f, 0.86f, 0), 0.04f), (new(0.17f, 0.86f, 0), 0.04f), (new(0.36f, 0.76f, 0), 0)],
+        .Tube([(new(-0.36f, 0.76f, 0), 0), (new(-0.17f, 0.86f, 0), 0.04f), (new(0.17f, 0.86f, 0), 0.04f),
+            (new(0.36f, 0.76f, 0), 0)],
             Steel, 4);
 
     private static void Barrel(MeshBuilder mesh) => mesh

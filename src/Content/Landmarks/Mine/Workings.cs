@@ -31,7 +31,7 @@ public static class Workings
         new(-4.4f, 2.8f, -6), new(0.7f, 5.05f, -5.6f), new(4.4f, 2.8f, -6),
     ];
 
-    /// <summary>What has been dug out. Walls stand at half metres, midway between the points at which the rock is sampled.</summary>
+    /// <summary>What has been dug out. Walls stand at half metres, midway between the samples of the rock.</summary>
     internal static readonly Bounds[] Rooms =
     [
         new(new(-1.5f, -3, 4), new(1.5f, 3.4f, 16)),

@@ -23,15 +23,16 @@ public static class RuinedTower
             Mesh = TowerShapes.Walls, FarMesh = TowerShapes.Outline, FarDistance = 70, Material = Skyline, IsStatic = true,
         });
         foreach (var hook in TowerShapes.Hooks) Lantern.Hang(tower.Child("Hook", hook), range: 5.5f);
-        tower.Child("Stair").Show(TowerShapes.Stair, isStatic: true).Underfoot(Footsteps.Stone).Add(new MeshCollider { Mesh = TowerShapes.Ramp });
+        tower.Child("Stair").Show(TowerShapes.Stair, isStatic: true).Underfoot(Footsteps.Stone)
+            .Add(new MeshCollider { Mesh = TowerShapes.Ramp });
         tower.Child("Brazier").Show(TowerShapes.Brazier, Skyline, isStatic: true);
         tower.Child("Banner").Show(TowerShapes.Banner, Skyline, isStatic: true);
         new CastShadow(Silhouette.Mound, Places.Tower.Centre, 5, TowerShapes.Top).AddTo(tower);
 
         foreach (var (item, bearing, radius) in new[]
         {
-            (ItemCatalog.Peat, 62, 3.1f), (ItemCatalog.Peat, 72, 2.9f), (ItemCatalog.Peat, 66, 2.5f), (ItemCatalog.Peat, 80, 3.2f),
-            (ItemCatalog.Torch, 42, 3), (ItemCatalog.RoastMeat, 52, 2.4f),
+            (ItemCatalog.Peat, 62, 3.1f), (ItemCatalog.Peat, 72, 2.9f), (ItemCatalog.Peat, 66, 2.5f),
+            (ItemCatalog.Peat, 80, 3.2f), (ItemCatalog.Torch, 42, 3), (ItemCatalog.RoastMeat, 52, 2.4f),
         })
         {
             tower.Lay(item, tower.Transform.ToWorldPoint(TowerShapes.At(bearing, radius, TowerShapes.Top)), yaw: bearing * 7);

@@ -59,8 +59,10 @@ internal static class TowerShapes
     public static readonly Mesh Banner = new MeshBuilder(54)
         .At(new(0, Top - 1.2f, 4.78f), banner => banner
             .Prism(new(-1, 0, 0), new(1, 0, 0), 0.06f, DarkWood, 5)
-            .Extrude([(-0.8f, 0), (0.8f, 0), (0.8f, -4.4f), (0.45f, -3.7f), (0.15f, -4.1f), (-0.2f, -3.3f), (-0.8f, -4.8f)], 0.03f, Berry.Shaded(0.75f))
-            .Extrude([(0, -2.6f), (0.42f, -2.2f), (0.36f, -1.5f), (0.15f, -1.75f), (-0.05f, -0.8f), (-0.44f, -1.9f), (-0.36f, -2.35f)], 0.08f, Brass))
+            .Extrude([(-0.8f, 0), (0.8f, 0), (0.8f, -4.4f), (0.45f, -3.7f), (0.15f, -4.1f), (-0.2f, -3.3f), (-0.8f, -4.8f)],
+                0.03f, Berry.Shaded(0.75f))
+            .Extrude([(0, -2.6f), (0.42f, -2.2f), (0.36f, -1.5f), (0.15f, -1.75f), (-0.05f, -0.8f), (-0.44f, -1.9f), (-0.36f, -2.35f)],
+                0.08f, Brass))
         .Build();
 
     public static Vector3 At(float bearing, float radius, float height) => (Solids.Spoke(bearing, 360) * radius).WithY(height);
@@ -76,7 +78,8 @@ internal static class TowerShapes
             for (var stone = 0; stone < stones; stone++)
             {
                 var (bearing, worn) = ((side - 0.25f + 0.5f * stone) * Side, course == Crown[side] ? mesh.Range(0, 0.18f) : 0);
-                Block(mesh, bearing, Side / 2, 4.55f - mesh.Range(0, 0.08f), 5 + mesh.Range(0, 0.1f), Top - 0.01f + course * 0.9f, 0.9f - worn);
+                Block(mesh, bearing, Side / 2, 4.55f - mesh.Range(0, 0.08f), 5 + mesh.Range(0, 0.1f),
+                    Top - 0.01f + course * 0.9f, 0.9f - worn);
             }
         }
     }
@@ -91,9 +94,11 @@ internal static class TowerShapes
                 // Every other course is set half a stone on, except beside the door.
                 var bearing = (side + (course > 3 ? course % 2 * 0.5f : 0)) * Side;
                 if (side == 0 && course < 3) continue;
-                var (foot, outside) = (course * CourseHeight, 4.5f + 0.7f * Scalars.SmoothStep(5, 0, course) + mesh.Range(0, 0.09f));
-                foreach (var half in IsWindow(bearing, foot) ? (ReadOnlySpan<int>)[-1, 1] : [0])
-                    Block(mesh, bearing + half * Side * 0.4f, half == 0 ? Side : Side * 0.2f, Inside, outside, foot, CourseHeight);
+                var (foot, outside) =
+                    (course * CourseHeight, 4.5f + 0.7f * Scalars.SmoothStep(5, 0, course) + mesh.Range(0, 0.09f));
+                ReadOnlySpan<(float, float)> stones = IsWindow(bearing, foot) ? [(-0.4f, 0.2f), (0.4f, 0.2f)] : [(0, 1)];
+                foreach (var (shift, width) in stones)
+                    Block(mesh, bearing + shift * Side, width * Side, Inside, outside, foot, CourseHeight);
             }
         }
 
@@ -109,19 +114,21 @@ internal static class TowerShapes
             .Repeat(Sides, (_, i) => Block(mesh, i * Side, Side, 0.8f, 5.8f, -0.2f, 0.3f))
             .Repeat(12, (_, i) => Block(mesh, StairHead + (i + 0.5f) * Tread, Tread, 0.8f, Inside + 0.1f, Top - 0.25f, 0.25f))
             .Box(new(0, 3.2f, 4.6f), new(3.1f, 0.6f, 1.1f), Ashlar.Shaded(1.1f), 0.06f)
-            .Repeat(9, (_, i) => mesh.At(At(50 + 32 * i + mesh.Range(-9, 9), mesh.Range(6.6f, 7.4f), 0.15f), mesh.Jitter(1) * new Vector3(14, 90, 14),
+            .Repeat(9, (_, i) => mesh.At(
+                At(50 + 32 * i + mesh.Range(-9, 9), mesh.Range(6.6f, 7.4f), 0.15f), mesh.Jitter(1) * new Vector3(14, 90, 14),
                 fallen => fallen.Box(default, new Vector3(1.4f, 0.8f, 0.8f) * fallen.Range(0.5f, 1), Ashlar.Shaded(0.9f), 0.07f)))
             .Repaint(Weather)
             .Build();
     }
 
-    /// <summary>Openings follow the stair at the height of the eyes, a quarter of a turn apart.</summary>
+    /// <summary>Openings follow the stair, at the height of the eyes.</summary>
     private static bool IsWindow(float bearing, float foot)
     {
         for (var along = 130f; along < StairHead - 200; along += 4 * Side)
         {
             var eyes = (along - StairFoot) / Tread * Rise + 1.6f;
-            if (MathF.Abs(MathF.IEEERemainder(bearing - along, 360)) < Side / 2 && eyes >= foot && eyes < foot + CourseHeight) return true;
+            if (MathF.Abs(MathF.IEEERemainder(bearing - along, 360)) < Side / 2 && eyes >= foot && eyes < foot + CourseHeight)
+                return true;
         }
 
         return false;
@@ -136,9 +143,11 @@ internal static class TowerShapes
     }
 
     private static Mesh BuildStair() => new MeshBuilder(52)
-        .Repeat(Steps + 1, (stair, i) => Block(stair, StairFoot + i * Tread, Tread, 0.8f, Inside + 0.1f, (i - 2) * Rise - 0.005f, 2 * Rise))
+        .Repeat(Steps + 1, (stair, i) =>
+            Block(stair, StairFoot + i * Tread, Tread, 0.8f, Inside + 0.1f, (i - 2) * Rise - 0.005f, 2 * Rise))
         .Repeat(Hooks.Length, (stair, i) => stair.Beam(Vector3.UnitY * Hooks[i].Y, Hooks[i], new(0.07f), Iron))
-        .Repaint((at, normal, color) => color.Shaded((normal.Y > 0.5f ? 0.76f : 0.6f) + 0.24f * Scalars.SmoothStep(Top - 3, Top, at.Y)))
+        .Repaint((at, normal, color) =>
+            color.Shaded((normal.Y > 0.5f ? 0.76f : 0.6f) + 0.24f * Scalars.SmoothStep(Top - 3, Top, at.Y)))
         .Build();
 
     private static Vector3[] RampSection(int step)
