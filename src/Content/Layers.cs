@@ -31,9 +31,6 @@ public static class Layers
     /// <summary>Unseen walls that stop bodies but not the crosshair.</summary>
     public const int Barriers = 9;
 
-    /// <summary>Unseen walls that stop only walkers: what is thrown or shot goes through.</summary>
-    public const int Guards = 14;
-
     public const int Interface = 10;
 
     /// <summary>Shapes that only navigation heeds.</summary>
@@ -41,4 +38,7 @@ public static class Layers
 
     /// <summary>The space round the player that only creatures bump into.</summary>
     public const int ElbowRoom = 12;
+
+    /// <summary>Unseen walls that stop only walkers: what is thrown or shot goes through.</summary>
+    public const int Guards = 13;
 }

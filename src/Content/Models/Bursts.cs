@@ -8,15 +8,15 @@ public static class Bursts
 {
     private const int Keys = 10;
 
-    private static readonly Mesh Chip = new MeshBuilder().Box(default, new(0.085f, 0.015f, 0.04f), PaleWood, taper: 0.6f).Build();
+    private static readonly Mesh Chip = new MeshBuilder().Box(default, new(0.07f, 0.012f, 0.03f), PaleWood, taper: 0.6f).Build();
     private static readonly Mesh Glint = new MeshBuilder().Lathe([(0, -0.05f), (0.025f, 0), (0, 0.05f)], Spark, 3).Build();
     private static readonly Mesh Clod = new MeshBuilder().Blob(default, new(0.035f), Soil, 0.2f, 4, 2).Build();
     private static readonly Mesh Frond = new MeshBuilder().Leaf(default, new(0, 0.05f, 0.2f), 0.12f, Moss).Build();
     private static readonly Mesh Sprig = new MeshBuilder().Leaf(default, new(0, 0.02f, 0.09f), 0.05f, Palette.Leaf).Build();
 
-    /// <summary>Flies mostly along +Z.</summary>
+    /// <summary>Out of a cut that faces +Z, and to the side, so as not to fly into the eyes of whoever made it.</summary>
     public static readonly Template<SceneObject> Chips =
-        Of(Chip, Material.Lit, count: 10, seconds: 0.7f, push: new(0, 1.6f, 1.3f), scatter: 1.7f, gravity: 10);
+        Of(Chip, Material.Lit, count: 10, seconds: 0.7f, push: new(1.2f, 1, 0.3f), scatter: 1, gravity: 10);
 
     public static readonly Template<SceneObject> Earth =
         Of(Clod, Material.Lit, count: 10, seconds: 0.5f, push: new(0, 2.2f, 0), scatter: 0.9f, gravity: 10);
