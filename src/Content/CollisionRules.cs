@@ -7,7 +7,7 @@ public static class CollisionRules
     {
         for (var layer = 0; layer < LayerMask.LayerCount; layer++)
         {
-            Separate(layer, Layers.Hand, Layers.Undergrowth, Layers.Interface, Layers.Wards);
+            Separate(layer, Layers.Hand, Layers.Aim, Layers.Undergrowth, Layers.Interface, Layers.Wards);
             if (layer != Layers.Creatures) Separate(layer, Layers.ElbowRoom);
         }
 

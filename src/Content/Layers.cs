@@ -17,6 +17,9 @@ public static class Layers
     /// <summary>Loose things that can be picked up.</summary>
     public const int Items = 4;
 
+    /// <summary>Room round a loose thing that only the crosshair sees, to make it easy to aim at.</summary>
+    public const int Aim = 15;
+
     public const int Creatures = 5;
 
     /// <summary>The player's swing and bolts, which never touch the player.</summary>

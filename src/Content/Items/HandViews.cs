@@ -1,5 +1,7 @@
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Models;
+using Emberwatch.Content.Screens;
+using Emberwatch.Content.Screens.Hud;
 using Emberwatch.Toolkit.Inventory;
 using static Emberwatch.Content.Models.ItemModels;
 
@@ -17,13 +19,17 @@ public static class HandViews
         {
             More = [(new(0.012f, 0, 0.012f), new(6, 130, -5)), (new(-0.012f, -0.01f, 0.008f), new(-5, 250, 6))],
         },
-        [ItemModels.Log] = OnPalm(0.46f, new(0, -50, 0)) with { More = [(new(0.075f, 0.02f, 0.085f), new(0, 6, 0)), (new(0.03f, 0.11f, 0.04f), new(0, -8, 0))] },
+        [ItemModels.Log] = OnPalm(0.42f, new(0, -8, 0)) with
+        {
+            Shift = new(-0.03f, -0.008f, 0.03f),
+            More = [(new(0.105f, 0, 0.015f), default), (new(0.052f, 0.092f, -0.01f), default)],
+        },
         [Peat] = OnPalm(0.52f, new(0, -50, 0)),
         [Stone] = OnPalm(0.52f),
         [Scrap] = OnPalm(0.52f, new(-25, 0, 0)),
         [Berries] = OnPalm(0.62f, new(0, 160, 0)),
         [Turnip] = OnPalm(0.62f, new(0, 0, -20)) with { Shift = new(0, -0.06f, 0) },
-        [Mushroom] = InFist(0.68f, default, new(0, 0.06f, 0)),
+        [Mushroom] = InFist(0.62f, default, new(0, 0.085f, 0)),
         [RawMeat] = OnPalm(0.58f, new(-20, 0, 0)) with { Shift = new(0, -0.015f, 0) },
         [RoastMushroom] = InFist(0.8f, default, new(0, 0.035f, 0)),
         [RoastMeat] = InFist(0.85f, default, new(0, 0.01f, 0)),
@@ -32,7 +38,7 @@ public static class HandViews
         [Trap] = OnPalm(0.42f, new(-15, 30, 0)),
         [Canteen] = OnPalm(0.66f, new(0, 35, 0)),
         [Satchel] = OnPalm(0.62f, new(0, 200, 0)),
-        [Note] = OnPalm(0.75f, new(-55, 20, 0)),
+        [Note] = OnPalm(0.62f, new(-55, 20, 0)),
         [RustedRevolver] = InFist(0.9f, default, new(0, 0.015f, 0.01f)),
         [TrashBag] = OnPalm(0.55f),
     };
@@ -40,17 +46,26 @@ public static class HandViews
     public static Template<Item3DView> Carried(ItemModel model) => new(model.Name, root =>
     {
         var pose = Poses.GetValueOrDefault(model) ?? InFist(1, default, default);
-        var rig = pose.IsOnPalm ? HandRig.Palm(root, new(-8, 0, 4)) : HandRig.Fist(root, Upright);
+        var rig = pose.IsOnPalm ? HandRig.Palm(root, new(-10, 0, 2)) : HandRig.Fist(root, Upright);
         rig.Animate();
 
-        List<SceneObject> units =
-            [Show(rig.Grip, model, pose), .. pose.More.Select(unit => Show(rig.Grip.Child("Unit", unit.Shift, unit.Turn), model, pose))];
-        var view = root.Add(units.Count > 1 ? new CrateItem3dView { singleItemView = units } : new Item3DView());
+        var units = pose.More.Prepend(default).Select(unit => rig.Grip.Child("Unit", unit.Shift, unit.Turn)).ToList();
+        foreach (var unit in units) Show(unit, model, pose);
+
+        var view = root.Add(
+            model == Satchel ? new ItemsContainerItem3dView { fillText = AddFillLabel(root) }
+            : units.Count > 1 ? new CrateItem3dView { singleItemView = units }
+            : new Item3DView());
         view.LocalPosition = HandRig.Place;
         return view;
     });
 
-    private static SceneObject Show(SceneObject grip, ItemModel model, Pose pose)
+    private static UiText AddFillLabel(SceneObject root) => root
+        .Canvas("Fill", CanvasOrder.Hud)
+        .Plate(UiRect.At(Anchor.Bottom, 0, Hotbar.Top + 26, 60, 32))
+        .Text(new UiRect(), TextStyle.Strong);
+
+    private static void Show(SceneObject grip, ItemModel model, Pose pose)
     {
         var unit = grip.Child(model.Name, pose.Shift, pose.Turn);
         unit.Transform.LocalScale = new Vector3(pose.Scale);
@@ -63,8 +78,6 @@ public static class HandViews
         {
             model.ShowHeld(unit);
         }
-
-        return unit;
     }
 
     private static Pose OnPalm(float scale, Vector3 turn = default) => new(IsOnPalm: true, scale, turn, default);

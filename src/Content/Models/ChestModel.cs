@@ -40,9 +40,8 @@ public sealed record ChestModel(Animator Animator, Transform Lid, IReadOnlyList<
         var animator = root.Add(
             new Animator { States = [new("Shut", 1), OpeningOf(body, lid, shutsAgain: kind == ChestKind.Endless)] });
 
-        // Askew, or a tool would land on its end and stay standing.
         var drops = Enumerable.Range(-2, 5)
-            .Select(i => root.Child("Drop point", (Solids.Spoke(i, 14) * 1.15f * scale).WithY(0.8f), new(25, 30 * i, 65)));
+            .Select(i => root.Child("Drop point", (Solids.Spoke(i, 14) * 1.15f * scale).WithY(0.8f), new(0, 30 * i, 0)));
         return new ChestModel(animator, lid, [.. drops.Select(drop => drop.Transform)]);
     }
 

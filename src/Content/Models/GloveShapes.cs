@@ -22,7 +22,8 @@ internal static class GloveShapes
                 (new(-0.03f, 0, -0.024f), 0.013f)],
             Glove.Shaded(i % 2 == 0 ? 1 : 0.88f))))
         .Tube(
-            [(new(0.03f, 0.005f, -0.055f), 0.028f), (new(-0.006f, 0.045f, -0.042f), 0.02f), (new(-0.04f, 0.058f, -0.01f), 0.014f)],
+            [(new(0.03f, 0.005f, -0.055f), 0.028f), (new(-0.006f, 0.045f, -0.042f), 0.02f),
+                (new(-0.04f, 0.058f, -0.01f), 0.014f)],
             Glove.Shaded(1.1f))
         .Build();
 
@@ -30,12 +31,13 @@ internal static class GloveShapes
     public static readonly Mesh Palm = new MeshBuilder()
         .At(default, new(0, -22, 0), hand => hand
             .Box(new(0, -0.022f, -0.03f), new(0.118f, 0.044f, 0.125f), Glove, 0.016f)
-            .Repeat(4, (fingers, i) => fingers.At(new(0.029f * i - 0.044f, -0.02f, 0.02f), new(0, 14 * i - 30, 0), finger => finger
+            .Repeat(4, (row, i) => row.At(new(0.029f * i - 0.044f, -0.02f, 0.02f), new(0, 14 * i - 30, 0), finger => finger
                 .Tube(
                     [(default, 0.017f), (new(0, 0.008f, 0.055f), 0.016f), (new(0, 0.048f, 0.085f), 0.012f)],
                     Glove.Shaded(i % 2 == 0 ? 1 : 0.88f))))
             .Tube(
-                [(new(-0.03f, -0.022f, -0.06f), 0.027f), (new(-0.082f, -0.002f, -0.04f), 0.019f), (new(-0.098f, 0.04f, -0.018f), 0.014f)],
+                [(new(-0.03f, -0.022f, -0.06f), 0.027f), (new(-0.082f, -0.002f, -0.04f), 0.019f),
+                    (new(-0.098f, 0.04f, -0.018f), 0.014f)],
                 Glove.Shaded(1.1f)))
         .Build();
 

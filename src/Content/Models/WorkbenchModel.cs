@@ -42,8 +42,7 @@ public sealed record WorkbenchModel(Transform DropPoint)
             .SolidBox(new(-1.05f, 0, 0), new(0.06f, 0.6f, 0.9f))
             .SolidBox(new(1.05f, 0, 0), new(0.06f, 0.6f, 0.9f));
 
-        // Rolled over, so that a tool comes to lie along the bench.
-        return new WorkbenchModel(root.Child("Drop point", new(0, Top + 0.45f, 0.02f), new(0, 0, 70)).Transform);
+        return new WorkbenchModel(root.Child("Drop point", new(0, Top + 0.45f, 0.02f)).Transform);
     }
 
     private static void Anvil(MeshBuilder mesh) => mesh

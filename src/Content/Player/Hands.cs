@@ -29,7 +29,7 @@ public sealed record Hands(
         player.Data.currentItem3DView =
             root.Add(new CurrentItem3DView { selectedVolumeController = held, currentItemModelParent = player.Hand.Transform });
 
-        var sight = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Items, Layers.Creatures);
+        var sight = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Items, Layers.Aim, Layers.Creatures);
         var crosshair = root.Add(new PlayerCrosshair
         {
             rayCastSettings = new() { originTransform = player.Camera.Transform, distance = Reach, layerMask = sight },
@@ -57,15 +57,27 @@ public sealed record Hands(
             throwKey = Key.Q,
             invertScrollDirection = true,
         });
-        controls.Add(new SelectedVolumeUseController { selectedVolumeController = held, keyCode = Key.MouseLeft, touchButtonAxis = "Use" });
+        controls.Add(new SelectedVolumeUseController
+        {
+            selectedVolumeController = held,
+            keyCode = Key.MouseLeft,
+            touchButtonAxis = "Use",
+        });
         var busy = BusyHands.Build(player, controls);
         return new Hands(controls, inventory, slotCount, held, crosshair, possibility, interact, planting, busy);
     }
 
     private static InventoryPresenter AddInventory(SceneObject root, PlayerRig player, IntContainer slotCount)
     {
-        var release = player.Camera.SceneObject.Child("Release", new(0, -0.2f, 0.25f), new(-14, 0, 0)).Transform;
-        var dropper = root.Add(new InventoryItemsDropper { dropPosition = release, itemThrowDirection = release, itemThrowForce = 5 });
+        // Under the crosshair, and within the player's own girth, so that nothing is let go beyond a wall.
+        var release = player.Camera.SceneObject.Child("Release", new(0.08f, -0.4f, 0.2f), new(-14, 0, 0)).Transform;
+        var dropper = root.Add(new InventoryItemsDropper
+        {
+            dropPosition = release,
+            itemThrowDirection = release,
+            itemThrowForce = 5.4f,
+            itemThrowSpin = new(-12, 5, 0),
+        });
         root.Add(new DropSound { inventoryItemsDropper = dropper, dropSound = ItemSounds.Drop });
         root.Add(new WorldItemPickUpSound { pickUpSound = ItemSounds.PickUp });
         root.Add(new WorldItemsSaveLoad { saveKey = "WorldItems" });
@@ -79,7 +91,8 @@ public sealed record Hands(
         });
     }
 
-    private static InteractionInput AddInteraction(SceneObject root, SceneObject controls, InteractionPossibilityProvider possibility)
+    private static InteractionInput AddInteraction(
+        SceneObject root, SceneObject controls, InteractionPossibilityProvider possibility)
     {
         var input = controls.Add(new InteractionInput { interactKey = Key.E });
 

@@ -6,6 +6,7 @@ public sealed class WaypointHideWhenNear : Component
     public required Waypoint waypoint;
     public required float minDistance;
 
-    protected override void OnCreate() =>
-        waypoint.OnPositionDataUpdatedEvent += () => waypoint.SetEnabled(waypoint.PositionData.DistanceToTarget > minDistance, this);
+    protected override void OnCreate() => waypoint.OnPositionDataUpdatedEvent += Refresh;
+
+    private void Refresh() => waypoint.SetEnabled(waypoint.PositionData.DistanceToTarget > minDistance, this);
 }

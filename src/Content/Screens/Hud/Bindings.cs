@@ -19,7 +19,11 @@ internal static class Bindings
     {
         binds =
         [
-            new() { keyCode = Key.F, sceneEvent = { world.Vitals.Eating.TryEatingFoodFromActiveSlot, world.Hands.Planting.TryPlant } },
+            new()
+            {
+                keyCode = Key.F,
+                sceneEvent = { world.Vitals.Eating.TryEatingFoodFromActiveSlot, world.Hands.Planting.TryPlant },
+            },
             .. Enumerable.Range(0, SlotKeys)
                 .Select(slot => new FastBind { keyCode = Key.Digit1 + slot, sceneEvent = { () => hotbar.HoldSlot(slot) } }),
         ],
@@ -32,21 +36,31 @@ internal static class Bindings
         var touch = TouchLayout.Build(hands.Controls);
         hands.Controls.Add(new ToggleIf_PcInput { toggleOff = [touch.Root] });
 
-        var root = touch.Root;
-        root.Add(new OnTouchButton { buttonAxis = nameof(touch.Eat), onButtonDownEvent = { world.Vitals.Eating.TryEatingFoodFromActiveSlot } });
+        var (root, food) = (touch.Root, world.Vitals.Eating);
+        root.Add(new OnTouchButton { buttonAxis = nameof(touch.Eat), onButtonDownEvent = { food.TryEatingFoodFromActiveSlot } });
         root.Add(new OnTouchButton { buttonAxis = nameof(touch.Plant), onButtonDownEvent = { hands.Planting.TryPlant } });
 
-        root.Add(new InteractionPossibilityVisualizer { interactionPossibilityProvider = hands.Possibility, interactionIndicator = touch.Interact });
-        root.Add(new UsableSpecificUi { selectedVolumeController = held, uiObjects = [touch.Use] });
-        root.Add(new FoodExtensionSpecificUi { selectedVolumeController = held, uiObjects = [touch.Eat] });
-        var throwable = root.Add(new ThrowItemPossibleIndicator { selectedVolumeController = held, indicator = touch.Drop });
-        hands.Busy.Arms.OnPickedUp += _ => throwable.Enabled = false;
-        hands.Busy.Arms.OnPickedUp += _ => touch.Drop.SetActive(true);
-        hands.Busy.Arms.OnReleased += _ => throwable.Enabled = true;
+        root.Add(new InteractionPossibilityVisualizer
+        {
+            interactionPossibilityProvider = hands.Possibility,
+            interactionIndicator = touch.Interact,
+        });
         root.Add(new PlantingInteractionsUi
         {
             interactionsHandler = root.Add(new PlantingInteractionsHandler { crosshair = hands.Crosshair }),
             interactionUiObject = touch.Plant,
         });
+        root.Add(new FoodExtensionSpecificUi { selectedVolumeController = held, uiObjects = [touch.Eat] });
+
+        // Both put their buttons right again as they come back on.
+        var usable = root.Add(new UsableSpecificUi { selectedVolumeController = held, uiObjects = [touch.Use] });
+        var throwable = root.Add(new ThrowItemPossibleIndicator { selectedVolumeController = held, indicator = touch.Drop });
+        hands.Busy.Arms.OnReleased += _ => usable.Enabled = throwable.Enabled = true;
+        hands.Busy.Arms.OnPickedUp += _ =>
+        {
+            usable.Enabled = throwable.Enabled = false;
+            touch.Use.SetActive(false);
+            touch.Drop.SetActive(true);
+        };
     }
 }

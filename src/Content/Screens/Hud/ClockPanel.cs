@@ -22,7 +22,8 @@ internal static class ClockPanel
             toggleOn = [AddSymbol(plate, Glyphs.Sun, Theme.Ochre)],
             toggleOff = [AddSymbol(plate, Glyphs.Moon, Moonlight)],
         });
-        plate.Add(new Clock { clockText = plate.Text(UiRect.At(Anchor.TopLeft, 60, -5, 80, 27), TextStyle.Strong, "", Anchor.Left) });
+        var clockText = plate.Text(UiRect.At(Anchor.TopLeft, 60, -5, 80, 27), TextStyle.Strong, "", Anchor.Left);
+        plate.Add(new Clock { clockText = clockText });
         var dayText = plate.Text(UiRect.At(Anchor.BottomLeft, 60, 7, 80, 21), TextStyle.Note, "", Anchor.Left).Tinted(Theme.Text);
         plate.OnLanguageChange(plate.Add(new DayTimeUi { dayTimeManager = days, dayText = dayText }).UpdateUi);
     }

@@ -30,17 +30,20 @@ internal static class HeldItemHints
         hands.Busy.Free.OnToggledEvent += canvas.SetActive;
         AddKeys(canvas, hands.Held);
         var carrying = KeyColumn(parent);
-        carrying.Add(new ShowOnlyIfInventoryFull { inventory = hands.Busy.Arms, showTarget = AddKey(carrying, "Q", "hud.put-down") });
+        var putDown = AddKey(carrying, "Q", "hud.put-down");
+        carrying.Add(new ShowOnlyIfInventoryFull { inventory = hands.Busy.Arms, showTarget = putDown });
 
         foreach (var item in Explained)
         {
-            var line = canvas.Label(UiRect.At(Anchor.Bottom, 0, Hotbar.Top, 520, 42), TextStyle.HudSmall, item.PublicDescription, Anchor.Bottom);
+            var room = UiRect.At(Anchor.Bottom, 0, Hotbar.Top, 600, 42);
+            var line = canvas.Label(room, TextStyle.HudSmall, item.PublicDescription, Anchor.Bottom);
             ShowFor(canvas, hands.Held, line.SceneObject, [item]);
         }
 
         var bolts = canvas.Tag(UiRect.At(Anchor.Bottom, 0, Hotbar.Top + 2, 0, 36), left: 8);
         bolts.Icon(UiRect.Sized(28, 28), ItemModels.Bolt.Icon);
-        bolts.Add(new BulletsUi { selectedVolumeController = hands.Held, bulletsText = bolts.Text(UiRect.Sized(0, 28), TextStyle.Strong) });
+        var count = bolts.Text(UiRect.Sized(0, 28), TextStyle.Strong);
+        bolts.Add(new BulletsUi { selectedVolumeController = hands.Held, bulletsText = count });
         ShowFor(canvas, hands.Held, bolts, [Crossbow]);
     }
 
@@ -70,6 +73,7 @@ internal static class HeldItemHints
         return tag;
     }
 
-    private static void ShowFor(SceneObject owner, SelectedVolumeController held, SceneObject shown, IEnumerable<ItemConfig> items) =>
+    private static void ShowFor(
+        SceneObject owner, SelectedVolumeController held, SceneObject shown, IEnumerable<ItemConfig> items) =>
         owner.Add(new ItemsSpecificUi { selectedVolumeController = held, itemConfigs = [.. items], uiObjects = [shown] });
 }

@@ -18,13 +18,20 @@ internal static class Hotbar
     private static readonly Template<SlotView> Slot = new(nameof(Slot), root =>
     {
         var slot = root.MakeSlot(SlotSize);
+        slot.Icon.Transform.LocalScale = new Vector3(0.92f);
         var number = root.Text(UiRect.Inset(new Margins(7, 7, 3, 3)), TextStyle.HudSmall, alignment: Anchor.TopLeft);
         root.Add(new ToggleIf_PcInput { toggleOn = [number.Tinted(Theme.MutedText).SceneObject] });
 
         var held = root.Image(UiRect.Inset(-2), Skins.Frame, Theme.Ochre).SceneObject;
+        held.Image(UiRect.At(Anchor.Bottom, 0, -8, 28, 4), Skins.Pill, Theme.Ochre);
         held.SetActive(false);
         held.Add(new ActivationEvents { onEnabled = { () => SoundsPlayer.TryPlaySound(InterfaceSounds.SlotSelect, default) } });
-        root.Add(new SelectableInventorySlotView { slotButton = root.Add(new UiButton()), showIfSelected = [held], numberText = number });
+        root.Add(new SelectableInventorySlotView
+        {
+            slotButton = root.Add(new UiButton()),
+            showIfSelected = [held],
+            numberText = number,
+        });
         return root.Add(new SlotView
         {
             _itemBlock = slot.Item,

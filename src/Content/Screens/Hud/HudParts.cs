@@ -42,6 +42,10 @@ internal static class HudParts
         var place = row.Element("Key", UiRect.Sized(28, 28));
         var cap = place.Element("Cap");
         cap.KeyCap(new UiRect(), key);
-        place.Add(new ToggleIf_PcInput { toggleOn = [cap], toggleOff = [place.Icon(new UiRect(), symbol, Theme.Text).SceneObject] });
+        place.Add(new ToggleIf_PcInput
+        {
+            toggleOn = [cap],
+            toggleOff = [place.Icon(new UiRect(), symbol, Theme.Text).SceneObject],
+        });
     }
 }

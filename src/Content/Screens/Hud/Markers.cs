@@ -21,11 +21,18 @@ internal static class Markers
     public static void Build(SceneObject canvas, World world)
     {
         var layer = canvas.Element("Markers");
-        layer.Add(new WaypointPositionCalculator { mainCamera = world.Player.Camera, boundsOffset = new(60, 170), offsetBorder = 60 });
+        layer.Add(new WaypointPositionCalculator
+        {
+            mainCamera = world.Player.Camera,
+            boundsOffset = new(60, 190),
+            offsetBorder = 60,
+        });
         layer.Add(new WaypointsFactory { waypointsRoot = layer.Transform });
-        world.Fire.Fireplace.SceneObject.Child("Marker", Vector3.UnitY * 3).Add(new AutoWaypointObject { waypointTemplate = Home });
+        world.Fire.Fireplace.SceneObject.Child("Marker", Vector3.UnitY * 3)
+            .Add(new AutoWaypointObject { waypointTemplate = Home });
 
         var bench = world.Workshop.Bench.SceneObject.Child("Marker", Vector3.UnitY * 1.6f).Transform;
+        var toolMarker = MakeMarker(layer.Child("Tool"), Glyphs.Axe, Theme.Text);
         layer.Add(new MissingToolHint
         {
             interactionPossibilityProvider = world.Hands.Possibility,
@@ -33,7 +40,7 @@ internal static class Markers
             toolHints = layer.Add(new InteractionToolHints
             {
                 hints = [new(ItemKinds.Axe, "hint.axe", bench), new(ItemKinds.ForTheFire, "hint.fuel", null)],
-                rightToolWaypointPlacer = layer.Add(new WaypointPlacer { waypoint = MakeMarker(layer.Child("Tool"), Glyphs.Axe, Theme.Text) }),
+                rightToolWaypointPlacer = layer.Add(new WaypointPlacer { waypoint = toolMarker }),
                 waypointShowTime = 5,
                 hintText = layer.Text(UiRect.At(Anchor.Top, 0, -150, 760, 54), TextStyle.Hud, alignment: Anchor.Top),
             }),

@@ -27,7 +27,7 @@ internal static class Reticle
         AddProgress(canvas, hands.Inventory.Get<MultipleClicksInteractionHandler>()!);
         AddProgress(canvas, hands.Inventory.Get<HoldBeforeInteractionHandler>()!);
 
-        var lines = canvas.Column(UiRect.At(Anchor.Centre, 0, -140, 600, 200), spacing: 4);
+        var lines = canvas.Column(UiRect.At(Anchor.Centre, 0, -140, 600, 200), spacing: 3);
         AddPrompt(lines, hands);
         AddPlanting(lines, hands);
         AddMaterials(lines, world);
@@ -43,22 +43,23 @@ internal static class Reticle
 
     private static void AddPrompt(SceneObject lines, Hands hands)
     {
-        var subject = lines.Text(Elements.Line(26), TextStyle.Hud).Tinted(Theme.Ochre);
+        var subject = AddCaption(lines, TextStyle.Printed, Theme.Ochre);
         var action = AddAction(lines, "E", Glyphs.Hand);
+        var verb = action.Text(UiRect.Sized(0, 28), TextStyle.Strong);
+        var manner = action.Text(UiRect.Sized(0, 24), TextStyle.Note).Tinted(Theme.Ochre);
         lines.Add(new InteractionPromptView
         {
             interactionPossibilityProvider = hands.Possibility,
-            subjectText = subject,
-            actionPanel = action,
-            actionText = action.Text(UiRect.Sized(0, 28), TextStyle.Strong),
-            mannerText = action.Text(UiRect.Sized(0, 24), TextStyle.Note).Tinted(Theme.Ochre),
+            subject = subject,
+            action = new(action, verb),
+            manner = new(manner.SceneObject, manner),
+            lacksItem = AddCaption(lines, TextStyle.Note, Theme.Text),
             manners =
             {
                 [InteractionType.MultipleFastClicks] = "hud.tap-fast",
                 [InteractionType.HoldToInteract] = "hud.hold",
                 [InteractionType.HoldBeforeInteract] = "hud.hold",
             },
-            lacksItemText = lines.Text(Elements.Line(22), TextStyle.HudSmall),
         });
         lines.Add(new AdOnInteractionIndicator
         {
@@ -67,13 +68,24 @@ internal static class Reticle
         });
     }
 
+    private static InteractionPromptView.Line AddCaption(SceneObject lines, TextStyle style, Color color)
+    {
+        var tag = lines.Tag(UiRect.Sized(0, 28));
+        return new(tag, tag.Text(UiRect.Sized(0, 24), style).Tinted(color));
+    }
+
     private static void AddPlanting(SceneObject lines, Hands hands)
     {
         var action = AddAction(lines, "F", Glyphs.Sprout);
         foreach (var word in ItemCatalog.All.OfType<PlantableItemConfig>().GroupBy(WordForPlanting))
         {
             var label = action.Label(UiRect.Sized(0, 28), TextStyle.Strong, word.Key).SceneObject;
-            action.Add(new ItemsSpecificUi { selectedVolumeController = hands.Held, itemConfigs = [.. word], uiObjects = [label] });
+            action.Add(new ItemsSpecificUi
+            {
+                selectedVolumeController = hands.Held,
+                itemConfigs = [.. word],
+                uiObjects = [label],
+            });
         }
 
         lines.Add(new PlantingInteractionsUi

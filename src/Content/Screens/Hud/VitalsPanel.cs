@@ -22,7 +22,11 @@ internal static class VitalsPanel
         AddFlash(canvas, health);
 
         var plate = canvas.Plate(UiRect.At(Anchor.TopLeft, Margin, -Margin, 224, PanelHeight));
-        plate.Add(new HealthIndicatorImage { healthContainer = health, fillImage = AddGauge(plate, 13, Glyphs.Heart, Theme.Health) });
+        plate.Add(new HealthIndicatorImage
+        {
+            healthContainer = health,
+            fillImage = AddGauge(plate, 13, Glyphs.Heart, Theme.Health),
+        });
         plate.Add(new HungerUi { hungerFillImage = AddGauge(plate, -13, Glyphs.Hunger, Theme.Hunger) });
 
         var warnings = canvas.Column(UiRect.At(Anchor.TopLeft, Margin, -Margin - PanelHeight - 6, 224, 0), 6, Anchor.TopLeft);
@@ -46,7 +50,7 @@ internal static class VitalsPanel
         void Flash()
         {
             Tweens.Kill(flash);
-            flash.Color = flash.Color.WithAlpha(1);
+            flash.Color = flash.Color.WithAlpha(0.85f);
             Tweens.To(flash, () => flash.Color.A, alpha => flash.Color = flash.Color.WithAlpha(alpha), 0, FlashSeconds);
         }
     }

@@ -7,18 +7,13 @@ namespace Emberwatch.Toolkit.InteractionSystem;
 public sealed class InteractionPromptView : Component
 {
     public required InteractionPossibilityProvider interactionPossibilityProvider;
-    public required UiText subjectText;
-
-    /// <summary>Holds the action and the manner. Shown while the thing can be used.</summary>
-    public required SceneObject actionPanel;
-
-    public required UiText actionText;
-    public required UiText mannerText;
+    public required Line subject;
+    public required Line action;
+    public required Line manner;
+    public required Line lacksItem;
 
     /// <summary>The localization keys that say how a kind of interaction is worked. A plain tap needs none.</summary>
     public Dictionary<InteractionType, string> manners = [];
-
-    public required UiText lacksItemText;
 
     private Wording? _written;
 
@@ -28,17 +23,10 @@ public sealed class InteractionPromptView : Component
         if (wording == _written) return;
 
         _written = wording;
-        actionPanel.SetActive(wording.Action is not null);
-        Write(subjectText, wording.Subject);
-        Write(actionText, wording.Action);
-        Write(mannerText, wording.Manner);
-        Write(lacksItemText, wording.LacksItem);
-    }
-
-    private static void Write(UiText label, string? key)
-    {
-        label.SceneObject.SetActive(key is not null);
-        label.Text = LocalizationManager.GetText(key ?? "", logErrorIfNotFound: key is not null);
+        subject.Write(wording.Subject);
+        action.Write(wording.Action);
+        manner.Write(wording.Manner);
+        lacksItem.Write(wording.LacksItem);
     }
 
     private Wording Read()
@@ -46,11 +34,21 @@ public sealed class InteractionPromptView : Component
         var canInteract = interactionPossibilityProvider.CanInteract(out var target);
         if (target is not { InteractionsEnabled: true } || target.Get<InteractionPrompt>() is not { } prompt) return default;
 
-        var subject = prompt.subject ?? target.SceneObject.GetInParent<WorldItemObject>()?.GetStoredInstance?.Config.PublicName;
+        var name = prompt.subject ?? target.SceneObject.GetInParent<WorldItemObject>()?.GetStoredInstance?.Config.PublicName;
         var language = LocalizationManager.GetLanguage();
         return canInteract
-            ? new(language, subject, prompt.action, manners.GetValueOrDefault(target.interactionType))
-            : new(language, subject, LacksItem: prompt.lacksItem);
+            ? new(language, name, prompt.action, manners.GetValueOrDefault(target.interactionType))
+            : new(language, name, LacksItem: prompt.lacksItem);
+    }
+
+    /// <summary>A text on a panel, which shows only while there is something to say.</summary>
+    public sealed record Line(SceneObject Panel, UiText Label)
+    {
+        internal void Write(string? key)
+        {
+            Panel.SetActive(key is not null);
+            if (key is not null) Label.Text = LocalizationManager.GetText(key, logErrorIfNotFound: true);
+        }
     }
 
     private readonly record struct Wording(

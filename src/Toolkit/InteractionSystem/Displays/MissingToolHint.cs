@@ -16,10 +16,11 @@ public sealed class MissingToolHint : Component
         if (interactionPossibilityProvider.HoveredInteractive == _hovered) return;
 
         _hovered = interactionPossibilityProvider.HoveredInteractive;
-        if (_hovered is not { InteractionsEnabled: true, requiresItemToInteract: true, requiredItemTypes: [var needed, ..] }) return;
-        if (!CarriesItemFor(_hovered)) toolHints.ShowHintForInteractionItemType(needed);
+        if (_hovered is not { InteractionsEnabled: true, requiresItemToInteract: true } || CarriesItemFor(_hovered)) return;
+        if (_hovered.requiredItemTypes is [var needed, ..]) toolHints.ShowHintForInteractionItemType(needed);
     }
 
     private bool CarriesItemFor(Interactive interactive) => inventoryPresenter.GetModel.Slots.Any(slot =>
-        slot.ItemsVolume is { IsEmpty: false, ItemInstance: var item } && item.InteractionItemTypes.Any(interactive.RequiresThisType));
+        slot.ItemsVolume is { IsEmpty: false, ItemInstance: var item }
+        && item.InteractionItemTypes.Any(interactive.RequiresThisType));
 }

@@ -36,7 +36,8 @@ public sealed class SelectableInventoryView : Component
     /// <summary>Ignores a slot that the inventory does not have, as a number key may ask for one.</summary>
     public void HoldSlot(int slotIndex)
     {
-        if (inventoryPresenter.GetModel.Slots.ElementAtOrDefault(slotIndex) is { } slot) selectedVolumeController.SetNewVolume(slot.ItemsVolume);
+        if (inventoryPresenter.GetModel.Slots.ElementAtOrDefault(slotIndex) is not { } slot) return;
+        selectedVolumeController.SetNewVolume(slot.ItemsVolume);
     }
 
     public void OnSlotClicked(int slotIndex)

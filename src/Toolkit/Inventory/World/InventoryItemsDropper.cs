@@ -10,13 +10,21 @@ public sealed class InventoryItemsDropper : Component
     /// <summary>An impulse, so a heavier item flies less far.</summary>
     public float itemThrowForce;
 
+    /// <summary>Radians per second round the axes of <see cref="itemThrowDirection"/>.</summary>
+    public Vector3 itemThrowSpin;
+
     /// <summary>Once for each unit.</summary>
     public event Action? OnDropEvent;
 
     public void Drop(ItemInstance itemInstance, bool throwItem)
     {
         var dropped = WorldItemsFactory.CreateFor(itemInstance, dropPosition.Position, Quaternion.Identity, defaultItemTemplate);
-        if (throwItem) dropped?.GetPhysicsBody?.AddImpulse(itemThrowDirection.Forward * itemThrowForce);
+        if (throwItem && dropped?.GetPhysicsBody is { } body)
+        {
+            body.AddImpulse(itemThrowDirection.Forward * itemThrowForce);
+            body.AngularVelocity = itemThrowDirection.Rotation.Rotate(itemThrowSpin);
+        }
+
         OnDropEvent?.Invoke();
     }
 
