@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberwatch.Content.Modelling;
 
 namespace Emberwatch.Content.Landmarks.Mine;
@@ -14,6 +15,7 @@ internal static class Lamplight
     public static Mesh Underground(this MeshBuilder mesh, Vector3 origin = default) =>
         mesh.Repaint((at, _, color) => Shade(origin + at, color)).Build();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Color Shade(Vector3 point, Color color)
     {
         var nearest = Reach;

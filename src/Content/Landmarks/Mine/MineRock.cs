@@ -1,6 +1,6 @@
-using Emberwatch.Content.Sounds;
-using Emberwatch.Content.Player;
 using Emberwatch.Content.Modelling;
+using Emberwatch.Content.Player;
+using Emberwatch.Content.Sounds;
 using Emberwatch.Content.Valley.Ground;
 using Emberwatch.Content.Valley.Map;
 

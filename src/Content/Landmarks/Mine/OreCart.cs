@@ -1,7 +1,7 @@
-using Emberwatch.Content.Player;
 using Emberwatch.Content.Items;
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Models;
+using Emberwatch.Content.Player;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Game.Spawners;
 using Emberwatch.Toolkit.HandHeld;

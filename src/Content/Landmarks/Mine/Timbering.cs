@@ -1,7 +1,7 @@
-using Emberwatch.Content.Sounds;
-using Emberwatch.Content.Player;
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Models;
+using Emberwatch.Content.Player;
+using Emberwatch.Content.Sounds;
 using Emberwatch.Toolkit.DevTools.Triggers;
 using static Emberwatch.Content.Modelling.Palette;
 

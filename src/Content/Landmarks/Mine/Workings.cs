@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Emberwatch.Content.Landmarks.Mine;
 
 /// <summary>
@@ -45,6 +47,7 @@ public static class Workings
     ];
 
     /// <summary>Metres to the nearest room; negative inside one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static float DistanceToRooms(Vector3 point)
     {
         var nearest = float.MaxValue;

@@ -1,7 +1,7 @@
-using Emberwatch.Content.Player;
 using Emberwatch.Content.Items;
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Models;
+using Emberwatch.Content.Player;
 using Emberwatch.Content.Scenes;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Content.Valley.Ground;
@@ -20,7 +20,11 @@ public static class RuinedTower
         tower.Add(new MeshCollider { Mesh = TowerShapes.Walls });
         tower.Add(new MeshRenderer
         {
-            Mesh = TowerShapes.Walls, FarMesh = TowerShapes.Outline, FarDistance = 70, Material = Skyline, IsStatic = true,
+            Mesh = TowerShapes.Walls,
+            FarMesh = TowerShapes.Outline,
+            FarDistance = 70,
+            Material = Skyline,
+            IsStatic = true,
         });
         foreach (var hook in TowerShapes.Hooks) Lantern.Hang(tower.Child("Hook", hook), range: 5.5f);
         tower.Child("Stair").Show(TowerShapes.Stair, isStatic: true).Underfoot(Footsteps.Stone)

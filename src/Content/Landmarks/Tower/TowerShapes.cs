@@ -112,7 +112,7 @@ internal static class TowerShapes
             .Lathe([(Pillar, (Courses + 3) * CourseHeight), (1.25f, BeaconHeight - 0.7f), (0.7f, BeaconHeight - 0.45f)], Ashlar)
             .Repeat(Sides, Battlement)
             .Repeat(Sides, (_, i) => Block(mesh, i * Side, Side, 0.8f, 5.8f, -0.2f, 0.3f))
-            .Repeat(12, (_, i) => Block(mesh, StairHead + (i + 0.5f) * Tread, Tread, 0.8f, Inside + 0.1f, Top - 0.25f, 0.25f))
+            .Repeat(12, (_, i) => Block(mesh, StairHead + (i + 0.5f) * Tread, Tread, 0.8f, Inside + 0.1f, Top - 0.25f, 0.265f))
             .Box(new(0, 3.2f, 4.6f), new(3.1f, 0.6f, 1.1f), Ashlar.Shaded(1.1f), 0.06f)
             .Repeat(9, (_, i) => mesh.At(
                 At(50 + 32 * i + mesh.Range(-9, 9), mesh.Range(6.6f, 7.4f), 0.15f), mesh.Jitter(1) * new Vector3(14, 90, 14),
