@@ -1,6 +1,6 @@
 namespace Emberwatch.Content.Modelling;
 
-/// <summary>Shapes with hollows and overhangs for a <see cref="MeshBuilder"/>, given by their distance from every point.</summary>
+/// <summary>Shapes with hollows and overhangs for a <see cref="MeshBuilder"/>, given by a distance field.</summary>
 public static class Carving
 {
     /// <summary>
