@@ -88,16 +88,16 @@ internal static class MeleeViews
 
     private static AnimationState Play(
         string trigger, float seconds, HandRig rig, params (float Time, Pose Pose)[] keys) => new(trigger, seconds)
-    {
-        Trigger = trigger,
-        BlendSeconds = 0.04f,
-        Tracks =
+        {
+            Trigger = trigger,
+            BlendSeconds = 0.04f,
+            Tracks =
         [
             Track.Move(rig.Arm.Transform, [.. keys.Select(key => (key.Time, key.Pose.Shift))]),
             Track.Turn(rig.Arm.Transform, [.. keys.Select(key => (key.Time, key.Pose.Turn))]),
             Track.Turn(rig.Sleeve.Transform, [.. keys.Select(key => (key.Time, BentWrist(key.Pose.Turn)))]),
         ],
-    };
+        };
 
     /// <summary>Takes most of a turn back, so that the forearm still comes from the shoulder.</summary>
     private static Vector3 BentWrist(Vector3 turn)
