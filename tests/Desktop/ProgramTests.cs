@@ -15,7 +15,7 @@ public sealed class ProgramTests : IDisposable
     {
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen.Display, _data.FullName, "--seed", "1");
-        var start = WaitForPicture(screen, game);
+        var start = game.WaitForPicture(screen);
 
         screen.Do("keydown d");
         Patience.Until(() => ChangedShare(start, screen.Look()) > 0.15f);
@@ -33,7 +33,7 @@ public sealed class ProgramTests : IDisposable
     {
         using var screen = new VirtualScreen();
         using var first = new RunningGame(screen.Display, _data.FullName);
-        WaitForPicture(screen, first);
+        first.WaitForPicture(screen);
 
         AssertRefused(1, _data.FullName, screen.Display);
         first.AssertRunning();
@@ -55,16 +55,6 @@ public sealed class ProgramTests : IDisposable
     {
         using var screen = VirtualScreen.WithoutOpenGl();
         AssertRefused(1, "OpenGL", screen.Display);
-    }
-
-    private static Color32[] WaitForPicture(VirtualScreen screen, RunningGame game)
-    {
-        Patience.Until(() =>
-        {
-            game.AssertRunning();
-            return screen.Look().Distinct().Count() > 2000;
-        });
-        return screen.Look();
     }
 
     private static float ChangedShare(Color32[] before, Color32[] after) =>

@@ -8,6 +8,8 @@ internal static class Posix
 {
     public const int Interrupt = 2;
     public const int Terminate = 15;
+    public const int Continue = 18;
+    public const int Stop = 19;
 
     public static void Signal(Process process, int signal) => Assert.Equal(0, kill(process.Id, signal));
 

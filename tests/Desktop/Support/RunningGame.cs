@@ -8,13 +8,18 @@ internal sealed class RunningGame : IDisposable
     private readonly Process _process;
     private readonly Task<string> _errors;
 
-    public RunningGame(string? display, string dataDirectory, params string[] options)
+    public RunningGame(string? display, string dataDirectory, params string[] options) : this(":", display, dataDirectory, options)
+    {
+    }
+
+    private RunningGame(string setup, string? display, string dataDirectory, string[] options)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Emberwatch.Desktop.dll");
         string[] arguments = [program, "--data-dir", dataDirectory, "--probe-url", "http://127.0.0.1:9/", .. options];
 
         // A test run in the background inherits a deaf ear for SIGINT, and would hand it on.
-        _process = Process.Start(new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", .. arguments])
+        var script = $"{setup}; exec env --default-signal=INT dotnet \"$@\"";
+        _process = Process.Start(new ProcessStartInfo("sh", ["-c", script, "sh", .. arguments])
         {
             Environment = { ["DISPLAY"] = display },
             RedirectStandardOutput = true,
@@ -24,7 +29,24 @@ internal sealed class RunningGame : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
+    public bool HasEnded => _process.HasExited;
+
+    /// <summary>Starts it from a shell that has run the given command first.</summary>
+    public static RunningGame After(string setup, string display, string dataDirectory) => new(setup, display, dataDirectory, []);
+
+    public Color32[] WaitForPicture(VirtualScreen screen)
+    {
+        Patience.Until(() =>
+        {
+            AssertRunning();
+            return screen.Look().Distinct().Count() > 2000;
+        });
+        return screen.Look();
+    }
+
     public void Signal(int signal) => Posix.Signal(_process, signal);
+
+    public void Kill() => _process.Kill();
 
     public void AssertRunning()
     {

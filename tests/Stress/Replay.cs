@@ -1,0 +1,32 @@
+using System.Security.Cryptography;
+using System.Text;
+using Emberwatch.Content;
+
+namespace Emberwatch.Tests.Stress;
+
+/// <summary>One game of random play, boiled down to a line. The test assembly's entry point prints it, for a second process.</summary>
+internal static class Replay
+{
+    public static string Fingerprint(int seed)
+    {
+        ProcessState.Reset();
+        using var loop = EmberwatchGame.Boot(new HostOptions { Seed = seed });
+        var player = new RandomPlayer(0);
+        while (Time.Now < Effort.Pick(40, 600))
+        {
+            loop.Step(player.Act());
+            if (Effort.Pick(Time.Frame == 100, false)) Emberwatch.Game.DayCycle.DayTimeManager.Instance!.MoveTimeForward();
+        }
+
+        loop.Quit();
+        var state = new StringBuilder($"{Chance.Source.Next()} {Store.GetString("PlayerInventory")} {Store.GetString("WorldItems")}");
+        foreach (var component in Stage.FindAll<Component>())
+        {
+            state.Append($"{component} {component.Transform.Position} {component.Transform.Rotation} {(component as UiText)?.Text}");
+        }
+
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(state.ToString())));
+    }
+
+    private static void Main(string[] arguments) => Console.Write(Fingerprint(int.Parse(arguments[0])));
+}
