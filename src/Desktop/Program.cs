@@ -23,20 +23,31 @@ internal static class Program
             using var host = new DesktopHost(loop);
             loading.Wait();
 
-            var pacer = new FramePacer();
-            while (!host.IsCloseRequested && !App.QuitRequested && !signals.WereRaised)
+            DisplayLoss.EndWith(() => Save(loop, Terminal.Fail("The display has gone away.")));
+            try
             {
-                host.Frame(pacer.WaitForFrame(host.FrameRate));
-                warmup.StartWaiting();
+                var pacer = new FramePacer();
+                while (!host.IsCloseRequested && !App.QuitRequested && !signals.WereRaised)
+                {
+                    host.Frame(pacer.WaitForFrame(host.FrameRate));
+                    warmup.StartWaiting();
+                }
+            }
+            catch (Exception bug)
+            {
+                // A fault in drawing or sound ends the game, but must not cost the evening's things.
+                return Save(loop, Terminal.Fail(bug.ToString()));
             }
 
-            return loop.Quit() ? ExitCode.Success : Terminal.Fail("The game could not be saved.");
+            return Save(loop, ExitCode.Success);
         }
         catch (DataFolderException refusal)
         {
             return Terminal.Fail(refusal.Message);
         }
     }
+
+    private static int Save(GameLoop loop, int exitCode) => loop.Quit() ? exitCode : Terminal.Fail("The game could not be saved.");
 
     private static void LoadValley(GameLoop loop)
     {

@@ -30,6 +30,7 @@ public sealed class EnduranceTests(ITestOutputHelper output) : ValleyTest
 
             // What is planted stays, so a day may add a little.
             Assert.InRange(dawns[^1].Objects, 0, dawns[days / 2].Objects * 1.1);
+            Assert.InRange(dawns[^1].Creatures, 0, dawns[days / 2].Creatures + 30);
             Assert.InRange(dawns[^1].Listeners, 0, dawns[days / 2].Listeners + 50);
             Assert.InRange(dawns[^1].Megabytes, 0, dawns[days / 2].Megabytes + 15);
         }

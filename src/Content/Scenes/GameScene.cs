@@ -23,6 +23,7 @@ public static class GameScene
 
         // What grows and lies about.
         Wilds.Build(world);
+        SafetyNet.Build(root);
 
         // What people have built.
         HomeCamp.Build(root);

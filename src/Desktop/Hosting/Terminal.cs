@@ -13,13 +13,25 @@ internal static class Terminal
 {
     public static void Write(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Info) Console.WriteLine(entry.Message);
-        else Console.Error.WriteLine($"{entry.Level}{(entry.Context is null ? "" : $" in {entry.Context}")}: {entry.Message}");
+        if (entry.Level == LogLevel.Info) Write(Console.Out, entry.Message);
+        else Write(Console.Error, $"{entry.Level}{(entry.Context is null ? "" : $" in {entry.Context}")}: {entry.Message}");
     }
 
     public static int Fail(string reason, int exitCode = ExitCode.Failure)
     {
-        Console.Error.WriteLine($"emberwatch: {reason}");
+        Write(Console.Error, $"emberwatch: {reason}");
         return exitCode;
+    }
+
+    private static void Write(TextWriter output, string line)
+    {
+        try
+        {
+            output.WriteLine(line);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            // A closed terminal or a log on a full disk is no reason to stop, and there is nowhere left to say so.
+        }
     }
 }

@@ -92,6 +92,8 @@ public sealed partial class PlayerCharacterCamera : Component
     private void Turn(Vector3 up, Vector3 input, float deltaTime)
     {
         var (right, upward) = ((InvertX ? -input.X : input.X) * RotationSpeed, (InvertY ? -input.Y : input.Y) * RotationSpeed);
+        // An absurd stored sensitivity overflows, which would leave the camera without a heading for good.
+        if (!float.IsFinite(right + upward)) (right, upward) = (0, 0);
         PlanarDirection = Rotations.Euler(up * right).Rotate(PlanarDirection).OnPlane(up).Normalized();
         Pitch(_targetVerticalAngle - upward);
         var target = Rotations.Look(PlanarDirection, up) * Rotations.Euler(_targetVerticalAngle, 0, 0);
