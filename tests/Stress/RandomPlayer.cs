@@ -26,7 +26,6 @@ internal sealed class RandomPlayer(int seed)
     private readonly Random _random = new(seed);
     private float _frameTime = FrameTimes[0];
     private Transform? _target;
-    private bool _isTouching;
 
     public int Deaths { get; private set; }
     public int Clicks { get; private set; }
@@ -37,7 +36,7 @@ internal sealed class RandomPlayer(int seed)
     public float Act()
     {
         if (Every(5)) _frameTime = Any(FrameTimes);
-        if (_isTouching && Every(0.2f)) InputFeed.Lift(0);
+        if (Every(0.2f)) InputFeed.Lift(0);
         if (!PlayerData.PlayerTransform.IsPresent()) return _frameTime;
 
         if (Every(0.15f)) Work(Any(Keys));
@@ -45,7 +44,7 @@ internal sealed class RandomPlayer(int seed)
         if (Every(40)) InputFeed.ReleaseAll();
         if (Every(App.IsSuspended ? 10 : IsOnScreen ? 2 : 40)) Tap(Key.Escape);
         if (IsOnScreen && !App.IsSuspended && Every(0.4f)) ClickSomething();
-        if (!App.IsEditor && Every(0.5f)) TouchAt(Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle()));
+        if (!App.IsEditor && Every(0.5f)) InputFeed.Touch(0, Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle()));
         if (!IsOnScreen) Roam();
         return Every(200) ? 5 : _frameTime;
     }
@@ -88,12 +87,6 @@ internal sealed class RandomPlayer(int seed)
         InputFeed.Release(Key.MouseLeft);
         Tap(Key.MouseLeft);
         Clicks++;
-    }
-
-    private void TouchAt(Vector2 position)
-    {
-        InputFeed.Touch(0, position);
-        _isTouching = true;
     }
 
     private void Work(Key key)

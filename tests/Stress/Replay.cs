@@ -12,11 +12,7 @@ internal static class Replay
         ProcessState.Reset();
         using var loop = EmberwatchGame.Boot(new HostOptions { Seed = seed });
         var player = new RandomPlayer(0);
-        while (Time.Now < Effort.Pick(40, 600))
-        {
-            loop.Step(player.Act());
-            if (Effort.Pick(Time.Frame == 100, false)) Emberwatch.Game.DayCycle.DayTimeManager.Instance!.MoveTimeForward();
-        }
+        for (var seconds = Effort.Pick(100, 600); Time.Now < seconds;) loop.Step(player.Act());
 
         loop.Quit();
         var state = new StringBuilder($"{Chance.Source.Next()} {Store.GetString("PlayerInventory")} {Store.GetString("WorldItems")}");

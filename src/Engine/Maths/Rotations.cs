@@ -10,8 +10,8 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
-    public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
-        float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+    public static Quaternion Euler(float pitch, float yaw, float roll) =>
+        Quaternion.CreateFromYawPitchRoll(Radians(yaw), Radians(pitch), Radians(roll));
 
     public static Quaternion Yaw(float degrees) => Euler(0, degrees, 0);
 
@@ -66,6 +66,9 @@ public static class Rotations
         var angle = Angle(from, to);
         return angle <= maxDegrees || angle == 0 ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
     }
+
+    // Whole turns come off first, or the largest angles would overflow.
+    private static float Radians(float degrees) => float.DegreesToRadians(degrees % 360);
 
     private static float Wrapped(float radians) => (float.RadiansToDegrees(radians) + 360) % 360;
 }

@@ -97,8 +97,12 @@ public static class Stage
 
     internal static void DestroyRoots(Func<SceneObject, bool> which)
     {
-        foreach (var root in Roots.Where(which).OrderBy(root => root.Id).ToList()) root.Destroy();
-        RunDestruction();
+        // Again for whatever the dying leave behind, such as a puff of mist, or that would turn up in the next scene.
+        while (Roots.Where(which).OrderBy(root => root.Id).ToList() is { Count: > 0 } doomed)
+        {
+            foreach (var root in doomed) root.Destroy();
+            RunDestruction();
+        }
     }
 
     internal static void Reset(IEnumerable<SceneDefinition> scenes)

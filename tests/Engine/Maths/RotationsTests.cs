@@ -10,6 +10,10 @@ public class RotationsTests
         Near.Equal(new Vector3(0, 90, 0), Rotations.ToEuler(Rotations.Look(Vector3.UnitX)));
     }
 
+    [Fact]
+    public void Every_finite_angle_gives_a_rotation() =>
+        Assert.Equal(1, Rotations.Euler(float.MaxValue, float.MinValue, 1e38f).Length(), 1e-4f);
+
     [Theory]
     [InlineData(10, 200, 30)]
     [InlineData(300, 45, 350)]

@@ -220,6 +220,23 @@ public sealed class MovementTests : PlayerTest
         Assert.Equal(0, Player.Motor.CharacterOverlap(Feet, Quaternion.Identity, new Collider[1], LayerMask.All));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    public void A_small_creature_underfoot_is_shoved_aside_and_not_into_the_ground(float offCentre)
+    {
+        Ground();
+        var creature = Body(new SphereCollider { Radius = 0.2f }, new Vector3(offCentre, 0.2f, 0));
+        creature.SceneObject.Layer = Layers.Creatures;
+        for (var i = 0; i < 50; i++)
+        {
+            Step();
+            Assert.InRange(creature.Position.Y, 0.17f, 0.5f);
+        }
+
+        Assert.InRange(Vector3.Distance(Feet, creature.Position), 0.5f, 2);
+    }
+
     [Fact]
     public void A_door_shoves_the_player_but_loose_and_ignored_things_are_not_in_the_way()
     {

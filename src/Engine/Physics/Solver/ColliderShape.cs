@@ -25,6 +25,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 
     public int Layer { get; private set; }
     public bool IsTrigger { get; private set; }
+    public bool IsCharacter { get; private set; }
 
     /// <summary>Part of a body, free or kinematic, or of a character.</summary>
     public bool IsSeenByTriggers { get; private set; }
@@ -57,7 +58,8 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         if (!collider.IsLive) return;
 
         (Owner, Layer, IsTrigger) = (body?.Free, collider.SceneObject.Layer, isTrigger);
-        IsSeenByTriggers = body is not null || collider.Has<CharacterMotor>();
+        IsCharacter = collider.Has<CharacterMotor>();
+        IsSeenByTriggers = body is not null || IsCharacter;
         if (Owner is null) FollowTransform();
         else FollowOwner(Owner, body!.Transform);
     }

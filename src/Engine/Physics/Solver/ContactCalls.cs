@@ -7,6 +7,9 @@ internal sealed class ContactCalls
 
     public void Add(Steps call, Collider first, Collider second) => _due.Add((call, first, second));
 
+    /// <summary>The solver finds collisions in an order that differs from one process to the next.</summary>
+    public void Sort() => _due.Sort(static (a, b) => (a.First.Spell, a.Second.Spell).CompareTo((b.First.Spell, b.Second.Spell)));
+
     public void Deliver()
     {
         foreach (var (call, first, second) in _due)

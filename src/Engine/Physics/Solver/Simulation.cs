@@ -40,7 +40,9 @@ internal static class Simulation
         Motors.Clear();
         Shapes.Clear();
         World?.Dispose();
-        World = new World { BroadPhaseFilter = new MeshContacts(), NarrowPhaseFilter = null };
+        World = new World { BroadPhaseFilter = new MeshContacts(), NarrowPhaseFilter = new CharacterContacts() };
+        // Otherwise the contacts are solved in an order that differs from one process to the next.
+        World.SolveMode = SolveMode.Deterministic;
         (Triggers, Calls, SolverTime) = (new TriggerWatch(), new ContactCalls(), TimeSpan.Zero);
         World.DynamicTree.Filter = static (first, second) => MayCollide((ColliderShape)first, (ColliderShape)second);
     }
@@ -67,6 +69,7 @@ internal static class Simulation
         SolverTime += Stopwatch.GetElapsedTime(began);
 
         foreach (var body in FreeBodies) body.AfterStep();
+        Calls.Sort();
         Triggers.Step(Calls);
         Calls.Deliver();
     }
