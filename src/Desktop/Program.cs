@@ -47,7 +47,8 @@ internal static class Program
         }
     }
 
-    private static int Save(GameLoop loop, int exitCode) => loop.Quit() ? exitCode : Terminal.Fail("The game could not be saved.");
+    private static int Save(GameLoop loop, int exitCode) =>
+        loop.Quit() ? exitCode : Terminal.Fail("The game could not be saved.");
 
     private static void LoadValley(GameLoop loop)
     {

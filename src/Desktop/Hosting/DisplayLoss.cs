@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Emberwatch.Desktop.Hosting;
 
-/// <summary>When the X server goes, as at a logout, its library ends the process on the spot. This gets a word in first.</summary>
+/// <summary>When the X server goes, as at a logout, its library ends the process at once. This gets a word in first.</summary>
 internal static unsafe partial class DisplayLoss
 {
     private const string X11 = "libX11.so.6";

@@ -10,7 +10,8 @@ namespace Emberwatch.Engine.Physics.Solver;
 internal sealed class CharacterContacts : INarrowPhaseFilter
 {
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB,
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         // The normal points from A to B.
         var upper = (ColliderShape)(normal.Y < 0 ? shapeA : shapeB);
