@@ -1,0 +1,48 @@
+using Emberwatch.Content.Valley.Map;
+using Emberwatch.Game.DayCycle;
+using Emberwatch.Game.Player;
+using Emberwatch.Toolkit.Inventory;
+using Xunit.Abstractions;
+
+namespace Emberwatch.Tests.Playthrough;
+
+/// <summary>
+/// Whole games. For more of them, with the bot's diary:
+/// <c>EMBERWATCH_SEEDS="1 2 3" ./test.sh --filter Playthrough --logger "console;verbosity=detailed"</c>
+/// </summary>
+public sealed class PlaythroughTests(ITestOutputHelper output) : ValleyTest
+{
+    public static TheoryData<int> Seeds =>
+        [.. (Environment.GetEnvironmentVariable("EMBERWATCH_SEEDS") ?? "1").Split(' ').Select(int.Parse)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_capable_player_lights_the_beacon_in_an_evening(int seed)
+    {
+        FrameTime = 3 * Time.PhysicsStep;
+        Launch(new HostOptions { Seed = seed });
+        var diary = new Diary(output.WriteLine);
+        var bot = new Bot(() => Step(), diary);
+
+        bot.Play();
+
+        output.WriteLine($"Seed {seed}: levels at minutes {string.Join(", ", bot.Levels.Skip(1).Select(at => $"{at:F1}"))}; "
+            + $"lowest health {bot.LowestHealth:F0}, worst hunger {bot.WorstHunger:P0}; {diary}");
+        string[] deeds = ["felled a tree", "cooked", "ate roast-meat", "killed a Mireling brute", "opened a chest", "took the pack"];
+        Assert.All(deeds, deed => Assert.True(diary[deed] > 0, $"Never {deed}."));
+        Assert.DoesNotContain(
+            Stage.FindAll<WorldItemObject>().Select(item => item.Transform.Position), at => at.Y < Land.At(at.OnMap()).Y - 0.3f);
+        Assert.Empty(LoggedAs(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_player_who_does_nothing_dies_by_the_second_day()
+    {
+        FrameTime = 10 * Time.PhysicsStep;
+        Launch();
+
+        RunUntil(() => PlayerHealth.Instance!.IsDead, withinSeconds: 600);
+
+        Assert.True(DayTimeManager.Instance is { DayIndex: 1, GetIsDay: true } or { DayIndex: 0, GetIsDay: false });
+    }
+}
