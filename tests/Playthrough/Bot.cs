@@ -1,5 +1,6 @@
 using Emberwatch.Content.Items;
 using Emberwatch.Content.Valley.Map;
+using Emberwatch.Game.Chests;
 using Emberwatch.Game.Player;
 using static Emberwatch.Tests.Playthrough.Senses;
 
@@ -31,6 +32,7 @@ internal sealed class Bot
         _chores = new Chores(_controls, _senses, legs, _hands, diary);
         _outings = new Outings(_controls, _senses, legs, _hands, _chores, diary);
         legs.Glancing += KeepWatch;
+        foreach (var chest in Stage.FindAll<ChestObject>()) chest.OnOpenedEvent += () => diary.Count("opened a chest");
     }
 
     /// <summary>The minute at which each level of the fire was reached.</summary>
@@ -65,13 +67,14 @@ internal sealed class Bot
 
     private void SetOutFor(Site site)
     {
-        if (Hands.Carried.Any(Needs.IsFuel)) _chores.BringItHome();
+        if (Needs.FuelCarried > 0) _chores.BringItHome();
         _outings.Visit(site);
     }
 
     private bool IsLoaded() =>
         !Hands.HasRoomFor(ItemCatalog.Log) || Hands.Count(ItemCatalog.Log) >= 16
-        || _senses.Fire.FuelStored < 15 && Hands.Carried.Any(Needs.IsFuel);
+        || _senses.Fire.FuelStored + Needs.FuelCarried > _senses.Fire.ActiveConfig.FuelNeeded + 10
+        || _senses.Fire.FuelStored < 15 && Needs.FuelCarried > 0;
 
     private void SitOutTheNight()
     {

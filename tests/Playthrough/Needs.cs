@@ -14,6 +14,9 @@ internal static class Needs
     /// <summary>Hunger that the food in the bag would still, once cooked.</summary>
     public static float Provisions => Carried.Distinct().Sum(item => Count(item) * Nourishment(Cooked(item)));
 
+    public static float FuelCarried =>
+        Carried.Distinct().Sum(item => item.TryGetExtension(out FuelExtension? fuel) ? Count(item) * fuel.FuelValue : 0);
+
     public static CraftingRecipe? NextRecipe =>
         Count(ItemCatalog.IronAxe) > 0 ? null : RecipeFor(Count(ItemCatalog.Spear) > 0 ? ItemCatalog.IronAxe : ItemCatalog.Spear);
 

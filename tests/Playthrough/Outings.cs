@@ -13,7 +13,7 @@ internal sealed class Outings(Controls controls, Senses senses, Legs legs, Hands
 
     private readonly List<Site> _left =
     [
-        Places.PlainChest, Places.Hut, Places.FirstCamp, Places.Bog, Places.Mine, Places.SecondCamp, Places.Tower,
+        Places.PlainChest, Places.Hut, Places.FirstCamp, Places.Bog, Places.SecondCamp, Places.Mine, Places.Tower,
         Places.LargestCamp,
     ];
 
@@ -53,14 +53,16 @@ internal sealed class Outings(Controls controls, Senses senses, Legs legs, Hands
     {
         if (site == Places.Mine || site == Places.Tower)
         {
+            // Their insides have tests of their own. The bot only spends some time there.
             Linger(30);
+            if (site == Places.Tower) chores.Gather(radius: 22);
             return;
         }
 
         legs.GoTo(site.Position, 2.5f, () => MustFlee);
         Linger(2);
         var chest = Stage.FindAll<ChestObject>().Find(chest => !chest.requiresAd && DistanceTo(chest) < site.Radius + 3);
-        if (chest is not null && hands.Use(chest)) diary.Count("opened a chest");
+        if (chest is not null) hands.Use(chest);
         Linger(3);
         chores.Gather(site.Radius + 4);
     }

@@ -21,14 +21,17 @@ public sealed class PlaythroughTests(ITestOutputHelper output) : ValleyTest
     {
         FrameTime = 3 * Time.PhysicsStep;
         Launch(new HostOptions { Seed = seed });
-        var diary = new Diary(output.WriteLine);
+        var (diary, days) = (new Diary(output.WriteLine), DayTimeManager.Instance!);
         var bot = new Bot(() => Step(), diary);
 
         bot.Play();
 
         output.WriteLine($"Seed {seed}: levels at minutes {string.Join(", ", bot.Levels.Skip(1).Select(at => $"{at:F1}"))}; "
             + $"lowest health {bot.LowestHealth:F0}, worst hunger {bot.WorstHunger:P0}; {diary}");
-        string[] deeds = ["felled a tree", "cooked", "ate roast-meat", "killed a Mireling brute", "opened a chest", "took the pack"];
+        Assert.True(bot.Levels[1] < (days.dayDuration + days.nightDuration) / 60, "The first level comes too late.");
+        Assert.InRange(bot.Levels[^1], 25, 45);
+        string[] deeds =
+            ["felled a tree", "ate berries", "cooked", "crafted spear", "killed a Mireling brute", "opened a chest", "took the pack"];
         Assert.All(deeds, deed => Assert.True(diary[deed] > 0, $"Never {deed}."));
         Assert.DoesNotContain(
             Stage.FindAll<WorldItemObject>().Select(item => item.Transform.Position), at => at.Y < Land.At(at.OnMap()).Y - 0.3f);

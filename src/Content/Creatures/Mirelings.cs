@@ -17,7 +17,7 @@ public static class Mirelings
 
     public static readonly Template<HostileEnemyContext> Brute = new("Mireling brute", root => Toad(
         SmallBody.Build(root, MirelingModel.Radius * MirelingModel.BruteScale, MirelingModel.BuildBrute),
-        new Kind(Health: 75, Speed: 3.2f, Damage: 10, Reach: 1.9f, Notices: 9, Drops: 2, KeepsCamp: true)));
+        new Kind(Health: 75, Speed: 3.2f, Damage: 8, Reach: 1.9f, Notices: 9, Drops: 2, KeepsCamp: true)));
 
     private static readonly DeathInfo Bitten = new() { ReasonText = "death.mireling" };
 

@@ -9,7 +9,11 @@ namespace Emberwatch.Content.Survival;
 /// <summary>What lies about for the taking. There is as much of it in every game, but not in the same places.</summary>
 public static class Gleanings
 {
-    private const int PeatStacks = 4;
+    private const int PeatPerStack = 4;
+
+    /// <summary>Cut in the bog, and stored for the beacon round the foot of the tower.</summary>
+    private static readonly (Site Site, int Count, float Inner, float Outer)[] PeatStacks =
+        [(Places.Bog, 4, 2, Places.Bog.Radius), (Places.Tower, 2, 9, 11)];
 
     private static readonly (ItemConfig Item, int Count, float Inner, float Outer)[] Rings =
     [
@@ -32,10 +36,10 @@ public static class Gleanings
         var activator = root.Add(new SpawnersActivator { spawnOnStart = true });
         foreach (var (item, count, inner, outer) in Rings)
             activator.spawners.Add(Scatter(root, item, count, spots.InRing(count * 3 / 2, inner, outer, room: 0.5f)));
-        foreach (var spot in spots.Around(Places.Bog.Position, PeatStacks, 2, Places.Bog.Radius, room: 1.2f))
+        foreach (var spot in PeatStacks.SelectMany(at => spots.Around(at.Site.Position, at.Count, at.Inner, at.Outer, room: 1.2f)))
         {
             Furnishings.PeatStack(root.Child("Peat stack", spot, new(0, spot.X * 40, 0)));
-            activator.spawners.Add(Scatter(root, ItemCatalog.Peat, 6, spots.Around(spot, 7, 1.5f, 5, room: 0.3f)));
+            activator.spawners.Add(Scatter(root, ItemCatalog.Peat, PeatPerStack, spots.Around(spot, 7, 1.5f, 5, room: 0.3f)));
         }
     }
 

@@ -18,10 +18,10 @@ public sealed record WatchFire(Fireplace Fireplace, IReadOnlyList<MapLevelData> 
 {
     public const float SafeDistance = 10;
 
-    // A tree is worth 30 fuel to the stone axe and 44 to the iron one. Doing nothing but chop by day reaches the levels
-    // after 1, 4, 9 and 18 minutes; someone who also eats, crafts and explores takes about twice as long.
+    // A tree is worth 30 fuel to the stone axe and 44 to the iron one. Each level starts with fuel for one day and night
+    // and a little more, and from level 2 on the peat that it opens pays for over half of it.
     private static readonly List<FireplaceConfig> Needs =
-        [new(150, 0.1f, 40), new(400, 0.2f, 100), new(750, 0.3f, 180), new(1200, 0.4f, 280), new(1200, 0.4f, 600)];
+        [new(130, 0.1f, 40), new(290, 0.15f, 60), new(680, 0.2f, 80), new(760, 0.25f, 100), new(760, 0.3f, 380)];
 
     private static readonly float[] SeatBearings = [105, 245, 350];
 
