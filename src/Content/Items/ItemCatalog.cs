@@ -15,7 +15,7 @@ public static class ItemCatalog
 {
     public static readonly ItemConfig Stick = new ItemConfig().As(ItemModels.Stick, 16, Fuel(4), Yields(Materials.Wood, 1));
     public static readonly ItemConfig Log = new ItemConfig().As(ItemModels.Log, 8, Fuel(12), Yields(Materials.Wood, 3));
-    public static readonly ItemConfig Peat = new ItemConfig().As(ItemModels.Peat, 8, Fuel(25));
+    public static readonly ItemConfig Peat = new ItemConfig().As(ItemModels.Peat, 8, Fuel(36));
     public static readonly ItemConfig Stone = new ItemConfig().As(ItemModels.Stone, 16, Yields(Materials.Stone, 1));
     public static readonly ItemConfig Scrap = new ItemConfig().As(ItemModels.Scrap, 16, Yields(Materials.Iron, 1));
 
@@ -31,7 +31,7 @@ public static class ItemCatalog
     public static readonly ItemConfig Trap = Plantable(Traps.Set).As(ItemModels.Trap, 8);
 
     public static readonly ItemConfig StoneAxe = Armoury.StoneAxe().As(ItemModels.StoneAxe, 1, Chops(1, yield: 1));
-    public static readonly ItemConfig IronAxe = Armoury.IronAxe().As(ItemModels.IronAxe, 1, Chops(2, yield: 1.5f));
+    public static readonly ItemConfig IronAxe = Armoury.IronAxe().As(ItemModels.IronAxe, 1, Chops(2, yield: 2));
     public static readonly ItemConfig Spear = Armoury.Spear().As(ItemModels.Spear, 1);
     public static readonly ItemConfig Torch = Armoury.Torch().As(ItemModels.Torch, 1);
     public static readonly ItemConfig Crossbow = Armoury.Crossbow().As(ItemModels.Crossbow, 1);
