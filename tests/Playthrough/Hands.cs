@@ -20,11 +20,13 @@ internal sealed class Hands(Controls controls, Senses senses, Legs legs, Diary d
 
     public static int FreeSlots => Stacks.Count(stack => stack.IsEmpty);
 
-    private static IEnumerable<ItemsVolume> Stacks => PlayerData.InventoryPresenter!.GetModel.Slots.Select(slot => slot.ItemsVolume);
+    private static IEnumerable<ItemsVolume> Stacks =>
+        PlayerData.InventoryPresenter!.GetModel.Slots.Select(slot => slot.ItemsVolume);
 
     public static int Count(ItemConfig item) => Stacks.Where(stack => stack.CompareID(item.ID)).Sum(stack => stack.Count);
 
-    public static bool HasRoomFor(ItemConfig item) => Stacks.Any(stack => stack.IsEmpty || stack.CompareID(item.ID) && !stack.IsFull);
+    public static bool HasRoomFor(ItemConfig item) =>
+        Stacks.Any(stack => stack.IsEmpty || stack.CompareID(item.ID) && !stack.IsFull);
 
     public static float Nourishment(ItemConfig item) => item.TryGetExtension(out FoodExtension? food) ? food.HungerPoints : 0;
 

@@ -9,7 +9,10 @@ namespace Emberwatch.Tests.Playthrough;
 internal sealed class Legs(Controls controls, Diary diary)
 {
     private const float CampEdge = WatchFire.SafeDistance + 1;
+
+    /// <summary>Metres from the fire: outside the seats, inside the rest of the furniture.</summary>
     private const float Hearth = 4.5f;
+
     private const float GlanceSeconds = 0.4f;
     private const float Patience = 4;
 

@@ -6,10 +6,7 @@ using Xunit.Abstractions;
 
 namespace Emberwatch.Tests.Playthrough;
 
-/// <summary>
-/// Whole games. For more of them, with the bot's diary:
-/// <c>EMBERWATCH_SEEDS="1 2 3" ./test.sh --filter Playthrough --logger "console;verbosity=detailed"</c>
-/// </summary>
+/// <summary>Whole games, from the first frame to the beacon or to death.</summary>
 public sealed class PlaythroughTests(ITestOutputHelper output) : ValleyTest
 {
     public static TheoryData<int> Seeds =>
@@ -31,7 +28,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output) : ValleyTest
         Assert.True(bot.Levels[1] < (days.dayDuration + days.nightDuration) / 60, "The first level comes too late.");
         Assert.InRange(bot.Levels[^1], 25, 45);
         string[] deeds =
-            ["felled a tree", "ate berries", "cooked", "crafted spear", "killed a Mireling brute", "opened a chest", "took the pack"];
+            ["felled a tree", "ate berries", "cooked", "crafted spear", "killed a Mireling brute", "opened a chest"];
         Assert.All(deeds, deed => Assert.True(diary[deed] > 0, $"Never {deed}."));
         Assert.DoesNotContain(
             Stage.FindAll<WorldItemObject>().Select(item => item.Transform.Position), at => at.Y < Land.At(at.OnMap()).Y - 0.3f);

@@ -45,7 +45,8 @@ internal sealed class Senses
     public IEnumerable<ChoppableTree> Trees => _trees.Where(tree => !tree.IsChopped && IsWithinReach(tree));
 
     /// <summary>Nearest first. Food that grows is among them.</summary>
-    public IEnumerable<WorldItemObject> Things => _seen.Where(thing => thing.IsPresent() && IsWithinReach(thing)).OrderBy(DistanceTo);
+    public IEnumerable<WorldItemObject> Things =>
+        _seen.Where(thing => thing.IsPresent() && IsWithinReach(thing)).OrderBy(DistanceTo);
 
     public HostileEnemyContext? Attacker =>
         MustFlee ? null : Around<HostileEnemyContext>(6, Layers.Creatures).Where(IsWithinReach).MinBy(DistanceTo);

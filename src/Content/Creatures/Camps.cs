@@ -20,7 +20,7 @@ public static class Camps
     {
         Build(world, Places.FirstCamp, brutes: 3);
         Build(world, Places.SecondCamp, brutes: 4);
-        Build(world, Places.LargestCamp, brutes: 6);
+        Build(world, Places.LargestCamp, brutes: 5);
     }
 
     private static void Build(World world, Site site, int brutes)

@@ -36,7 +36,8 @@ public static class Gleanings
         var activator = root.Add(new SpawnersActivator { spawnOnStart = true });
         foreach (var (item, count, inner, outer) in Rings)
             activator.spawners.Add(Scatter(root, item, count, spots.InRing(count * 3 / 2, inner, outer, room: 0.5f)));
-        foreach (var spot in PeatStacks.SelectMany(at => spots.Around(at.Site.Position, at.Count, at.Inner, at.Outer, room: 1.2f)))
+        var stacks = PeatStacks.SelectMany(at => spots.Around(at.Site.Position, at.Count, at.Inner, at.Outer, room: 1.2f));
+        foreach (var spot in stacks)
         {
             Furnishings.PeatStack(root.Child("Peat stack", spot, new(0, spot.X * 40, 0)));
             activator.spawners.Add(Scatter(root, ItemCatalog.Peat, PeatPerStack, spots.Around(spot, 7, 1.5f, 5, room: 0.3f)));

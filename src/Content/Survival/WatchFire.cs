@@ -21,7 +21,7 @@ public sealed record WatchFire(Fireplace Fireplace, IReadOnlyList<MapLevelData> 
     // A tree is worth 30 fuel to the stone axe and 60 to the iron one. Each level starts with fuel for one day and night
     // and a little more, and from level 2 on the peat that it opens pays for over half of it.
     private static readonly List<FireplaceConfig> Needs =
-        [new(130, 0.1f, 40), new(300, 0.15f, 60), new(850, 0.2f, 80), new(1050, 0.25f, 100), new(1050, 0.3f, 500)];
+        [new(130, 0.1f, 40), new(300, 0.15f, 60), new(850, 0.2f, 80), new(1000, 0.25f, 100), new(1000, 0.3f, 500)];
 
     private static readonly float[] SeatBearings = [105, 245, 350];
 

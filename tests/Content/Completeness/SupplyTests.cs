@@ -13,7 +13,8 @@ namespace Emberwatch.Tests.Content.Completeness;
 
 public sealed class SupplyTests : ValleyTest
 {
-    private static IEnumerable<WorldItemObject> Lying => Stage.FindAll<WorldItemObject>().Where(item => !item.dontPickUpOnInteract);
+    private static IEnumerable<WorldItemObject> Lying =>
+        Stage.FindAll<WorldItemObject>().Where(item => !item.dontPickUpOnInteract);
 
     [Fact]
     public void Every_item_can_be_had_and_shows_in_the_slot_in_the_hand_and_on_the_ground()
@@ -26,20 +27,22 @@ public sealed class SupplyTests : ValleyTest
             .. Bag.GetModel.Slots.Select(slot => slot.ItemsVolume.ItemInstance?.Config),
             .. Lying.Select(item => item.GetStoredInstance!.Config),
             .. Stage.FindAll<ItemsContainer>().SelectMany(container => container.testItems).Select(stack => stack.GetItemConfig),
-            .. Stage.FindAll<ChoppableTree>().SelectMany(tree => tree.treeConfig.DropOnChoppedDown).Select(drop => drop.GetItemConfig),
+            .. Stage.FindAll<ChoppableTree>().SelectMany(tree => tree.treeConfig.DropOnChoppedDown)
+                .Select(drop => drop.GetItemConfig),
             .. Stage.FindAll<ItemConfigsSpawner>().SelectMany(spawner => spawner.itemsProbabilities.ProbabilitiesList)
                 .Where(odds => odds.Probability > 0).Select(odds => odds.ProbabilityTarget),
             .. Recipes.All.Where(recipe => !recipe.IsLocked).Select(recipe => recipe.CraftedItem),
         ];
-        var cooked = had.SelectMany(item => item?.Extensions ?? []).OfType<CookableExtension>().SelectMany(raw => raw.CooksIntoItems);
+        var cooked = had.SelectMany(item => item?.Extensions ?? []).OfType<CookableExtension>()
+            .SelectMany(raw => raw.CooksIntoItems);
 
         Assert.Empty(ItemCatalog.All.Except(had).Except(cooked.Select(dish => dish.GetItemConfig)).Select(item => item!.ID));
         Assert.All(ItemCatalog.All, item =>
         {
             Assert.Same(item, ItemConfigLocator.GetForId(item.ID));
             Assert.NotNull(item.InventoryIcon);
-            Component[] models = [item.HandViewTemplate!.Spawn(default, Quaternion.Identity), item.WorldItemTemplate!.Spawn(default, Quaternion.Identity)];
-            Assert.All(models, model => Assert.NotEmpty(model.SceneObject.GetAllInTree<MeshRenderer>()));
+            Assert.NotEmpty(item.HandViewTemplate!.Spawn(default, Quaternion.Identity).SceneObject.GetAllInTree<MeshRenderer>());
+            Assert.NotEmpty(item.WorldItemTemplate!.Spawn(default, Quaternion.Identity).SceneObject.GetAllInTree<MeshRenderer>());
         });
     }
 
@@ -48,12 +51,14 @@ public sealed class SupplyTests : ValleyTest
     {
         Launch();
         Run(0.5f);
-        var yields = Lying.SelectMany(item => item.GetStoredInstance!.Config.Extensions).OfType<CraftingMaterialExtension>().ToList();
+        var yields = Lying.SelectMany(item => item.GetStoredInstance!.Config.Extensions).OfType<CraftingMaterialExtension>()
+            .ToLookup(yield => yield.MaterialTypeType, yield => yield.MaterialAmount);
         var prices = Recipes.All.SelectMany(recipe => recipe.Ingredients).Where(part => part.MaterialType != Materials.Wood);
 
         // Wood is left out, since trees grow again.
-        Assert.All(prices.GroupBy(part => part.MaterialType), price => Assert.InRange(
-            price.Sum(part => part.Amount), 1, yields.Where(yield => yield.MaterialTypeType == price.Key).Sum(yield => yield.MaterialAmount)));
+        Assert.All(
+            prices.GroupBy(part => part.MaterialType, part => part.Amount),
+            price => Assert.InRange(price.Sum(), 1, yields[price.Key].Sum()));
     }
 
     [Fact]
@@ -62,8 +67,10 @@ public sealed class SupplyTests : ValleyTest
         Launch();
         Run(0.5f);
         var (path, firelight) = (new NavPath(), Land.At(0, -WatchFire.SafeDistance - 1));
-        var finds = Lying.Select(item => item.Transform.Position).Where(at => Places.All.All(site => site.DistanceTo(at.OnMap()) > 0));
-        var goals = Places.All.Except([Places.Home]).Select(site => site.At(0, site.Radius + site.Stretch - 1)).Concat(finds).ToList();
+        var finds = Lying.Select(item => item.Transform.Position)
+            .Where(at => Places.All.All(site => site.DistanceTo(at.OnMap()) > 0));
+        var goals = Places.All.Except([Places.Home]).Select(site => site.At(0, site.Radius + site.Stretch - 1))
+            .Concat(finds).ToList();
 
         for (var level = 0; level <= Places.HedgeRadii.Count; level++)
         {

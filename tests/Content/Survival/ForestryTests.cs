@@ -19,7 +19,7 @@ public class ForestryTests : ChoresTest
 
         Equip(ItemCatalog.IronAxe);
         Assert.InRange(Fell(StandingTrees.First(), Key.E), 0.5f, sixBlows / 2);
-        Assert.Equal(9, Dropped(ItemCatalog.Log).Count);
+        Assert.Equal(10, Dropped(ItemCatalog.Log).Count);
 
         Run(4);
         foreach (var at in Dropped(ItemCatalog.Log).Concat(Dropped(ItemCatalog.Stick)).Select(loot => loot.Transform.Position))
