@@ -44,4 +44,7 @@ public static class Layers
 
     /// <summary>Unseen walls that stop only walkers: what is thrown or shot goes through.</summary>
     public const int Guards = 13;
+
+    /// <summary>The shadows of loose things: drawn only within a few strides.</summary>
+    public const int ItemShadows = 14;
 }

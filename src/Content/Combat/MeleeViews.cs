@@ -14,20 +14,20 @@ internal static class MeleeViews
     private const string Jolt = nameof(Jolt);
 
     /// <summary>Of the models as they lie in the world, which are larger than life.</summary>
-    private const float Size = 0.8f;
+    private const float Size = 0.7f;
 
     private static readonly Motion Hew = new(
-        Back: new(new(0.05f, 0.13f, -0.1f), new(-34, 8, -14)), Through: new(new(-0.3f, 0.04f, 0.1f), new(42, -16, 24)));
+        Back: new(new(0.05f, 0.13f, -0.1f), new(-34, 8, -14)), Through: new(new(-0.39f, 0.12f, 0.1f), new(42, -16, 24)));
 
     private static readonly Motion Thrust = new(
-        Back: new(new(0.03f, -0.02f, -0.2f), new(2, 0, 0)), Through: new(new(-0.2f, 0.06f, 0.36f), new(5, -4, 0)));
+        Back: new(new(0.03f, -0.02f, -0.2f), new(2, 0, 0)), Through: new(new(-0.28f, 0.11f, 0.4f), new(5, -4, 0)));
 
     private static readonly Motion Sweep = new(
-        Back: new(new(0.12f, 0.05f, -0.04f), new(-8, 15, -24)), Through: new(new(-0.45f, 0.02f, 0.18f), new(38, -30, 38)));
+        Back: new(new(0.12f, 0.05f, -0.04f), new(-8, 15, -24)), Through: new(new(-0.53f, 0.08f, 0.18f), new(38, -30, 38)));
 
     public static Template<Item3DView> Axe(ItemModel model, MeleeWeaponStats stats) => new(model.Name, root =>
     {
-        var rig = Hold(root, model, tilt: new(14, -32, 2));
+        var rig = Hold(root, model, tilt: new(20, -32, -3));
 
         // The bite of a blow into a tree is an interaction, so this has an animator of its own and adds to the swing.
         var kick = Track.Turn(rig.Grip.Transform, (0, default), (0.3f, new(-9, 0, 3)), (1, default));
@@ -73,7 +73,7 @@ internal static class MeleeViews
             AttackSound = WeaponSounds.Swing,
             SoundDelay = 0.06f,
         });
-        return root.Add(new Item3DView { LocalPosition = HandRig.Place + new Vector3(0.07f, -0.05f, 0) });
+        return root.Add(new Item3DView { LocalPosition = HandRig.Place + new Vector3(0.15f, -0.1f, 0) });
     }
 
     /// <summary>Sweeps through as the hit box shows, and is back at rest when the next blow may start.</summary>

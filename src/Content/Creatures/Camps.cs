@@ -10,11 +10,12 @@ using Emberwatch.Toolkit.Sounds;
 
 namespace Emberwatch.Content.Creatures;
 
-/// <summary>The three camps of brutes: a ring of nests behind two totems, and a hoard for whoever clears it.</summary>
+/// <summary>The three camps of brutes: nests round a wallow, in a ring of great ribs, and a hoard for the victor.</summary>
 public static class Camps
 {
     private const float WakeRadius = 18;
     private const float SleepRadius = 36;
+    private const int Ribs = 10;
 
     public static void Build(World world)
     {
@@ -58,7 +59,17 @@ public static class Camps
     {
         CampDressing.Totem(camp.Child("Totem", new(-2.6f, 0, radius * 0.8f), new(0, 12, 0)));
         CampDressing.Totem(camp.Child("Totem", new(2.6f, 0, radius * 0.8f), new(0, -12, 0)));
-        foreach (var (i, bones) in Ring(camp, "Bones", 5, radius * 0.78f, height: 0).Index())
+        CampDressing.Wallow(camp.Child("Wallow"));
+
+        // The totems take the places of the two ribs beside the way in.
+        for (var i = 1; i < Ribs - 1; i++)
+        {
+            var tusk = OnRing(camp, "Tusk", i, Ribs, radius * 0.88f, height: 0);
+            tusk.Transform.LocalScale = new(radius / 9 * (1.05f - 0.13f * (i % 3)));
+            CampDressing.Tusk(tusk);
+        }
+
+        foreach (var (i, bones) in Ring(camp, "Bones", 5, radius * 0.7f, height: 0).Index())
         {
             bones.Transform.LocalEulerAngles = new(0, 110 * i, 0);
             CampDressing.Bones(bones);
@@ -89,8 +100,11 @@ public static class Camps
 
     /// <summary>Children evenly round the middle and facing it, with a gap toward the way in.</summary>
     private static List<SceneObject> Ring(SceneObject camp, string name, int count, float radius, float height) =>
-    [
-        .. Enumerable.Range(0, count).Select(i => 360 * (i + 0.5f) / count)
-            .Select(bearing => camp.Child(name, Compass.Point(bearing, radius).AtHeight(height), new(0, bearing + 180, 0))),
-    ];
+        [.. Enumerable.Range(0, count).Select(i => OnRing(camp, name, i, count, radius, height))];
+
+    private static SceneObject OnRing(SceneObject camp, string name, int index, int count, float radius, float height)
+    {
+        var bearing = 360 * (index + 0.5f) / count;
+        return camp.Child(name, Compass.Point(bearing, radius).AtHeight(height), new(0, bearing + 180, 0));
+    }
 }

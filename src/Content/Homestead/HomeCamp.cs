@@ -16,7 +16,7 @@ public static class HomeCamp
         crate.AddContainer(
             "thing.crate", Furnishings.Crate(crate), size: 12, [new(ItemCatalog.TurnipSeed, 2), new(ItemCatalog.Sapling)]);
 
-        CampFurniture.LeanTo(camp.Child("Lean-to", Land.At(-2.2f, 9.2f), new(0, 168, 0)));
+        CampFurniture.LeanTo(Places.Shelter.Under(camp));
         CampFurniture.RainBarrel(camp.Child("Rain barrel", Land.At(-4.9f, 8)));
         CampFurniture.WashingLine(camp.Child("Washing line", Land.At(-8.6f, 6.4f), new(0, 135, 0)));
         CampFurniture.Woodpile(camp.Child("Woodpile", Land.At(7.2f, 7.4f), new(0, 222, 0)));

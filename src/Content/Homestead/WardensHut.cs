@@ -4,6 +4,7 @@ using Emberwatch.Content.Models;
 using Emberwatch.Content.Models.Hut;
 using Emberwatch.Content.Player;
 using Emberwatch.Content.Sounds;
+using Emberwatch.Content.Valley.Ground;
 using Emberwatch.Content.Valley.Map;
 using Emberwatch.Toolkit.InteractionSystem;
 using Emberwatch.Toolkit.Inventory;
@@ -21,6 +22,7 @@ public static class WardensHut
     {
         // Set back from the middle of its site, where the path ends.
         var hut = scene.Child("Hut", Places.Hut.At(0, -3), new(0, Places.Hut.Facing, 0));
+        new CastShadow(Silhouette.Mound, Places.Hut.Point(0, -2.5f), 4, 4).AddTo(hut);
         HutShell.Build(hut.Underfoot(Footsteps.Wood));
         AddDoor(HutJoinery.Door(hut));
         AddShutters(HutJoinery.Shutters(hut));

@@ -14,8 +14,8 @@ public sealed record Workshop(CraftingStation Station, Interactive Bench)
 {
     public static Workshop Build(SceneObject scene)
     {
-        var storage = AddBin(scene.Child("Materials bin", Land.At(6.8f, 0.3f), new(0, 265, 0)));
-        var bench = scene.Child("Workbench", Land.At(6, 3), new(0, 245, 0));
+        var storage = AddBin(Places.Bin.Under(scene));
+        var bench = Places.Workbench.Under(scene);
         var station = bench.Add(new CraftingStation
         {
             craftingMaterialsStorage = storage,

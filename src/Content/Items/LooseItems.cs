@@ -25,6 +25,7 @@ public static class LooseItems
         var lying = model.Mesh.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(model.Lying));
         root.Child("Model").Show(model.Mesh).Transform.LocalRotation = model.Lying;
         root.SolidBox(lying.Centre, lying.Size);
+        root.AddFollowingShadow(0.72f * MathF.Sqrt(lying.Size.X * lying.Size.Z)).Layer = Layers.ItemShadows;
 
         var target = root.Child("Target");
         target.Layer = Layers.Aim;

@@ -7,7 +7,7 @@ public static class Showing
     private const float ShadowLift = 0.03f;
 
     private static readonly Mesh ShadowDisc =
-        new MeshBuilder().SoftDisc(default, 1, Palette.Indigo.Shaded(0.4f).WithAlpha(0.38f), core: 0.5f).Build();
+        new MeshBuilder().SoftDisc(default, 1, Palette.Indigo.Shaded(0.4f).WithAlpha(0.42f), core: 0.56f).Build();
 
     /// <summary>Draws the mesh at this object, and returns the object.</summary>
     public static SceneObject Show(this SceneObject target, Mesh mesh, Material? material = null, bool isStatic = false)
@@ -25,4 +25,8 @@ public static class Showing
         shadow.Transform.LocalScale = new Vector3(radius, 1, radiusZ ?? radius);
         return shadow.Show(ShadowDisc, Material.Shadow, isStatic);
     }
+
+    /// <summary>A shadow that stays on the ground while this object hops or flies.</summary>
+    public static SceneObject AddFollowingShadow(this SceneObject target, float radius) =>
+        target.AddShadow(radius).Add(new GroundFollower { Ground = LayerMask.Of(Layers.Ground, Layers.Default) }).SceneObject;
 }

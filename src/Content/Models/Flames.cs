@@ -16,7 +16,8 @@ public static class Flames
     private static readonly Mesh Lick =
         new MeshBuilder().Lathe([(0, -0.4f), (0.4f, 0), (0, 1)], Color.Lerp(Flame, Ember, 0.5f), 4).Build();
     private static readonly Mesh Glint = new MeshBuilder().Lathe([(0, -1), (0.5f, 0), (0, 1)], Spark, 3).Build();
-    private static readonly Mesh Puff = new MeshBuilder().Blob(default, Vector3.One, Ash.WithAlpha(0.12f), 0.15f, 7, 4).Build();
+    private static readonly Mesh Puff =
+        new MeshBuilder().At(default, new(-90, 0, 0), upright => upright.SoftDisc(default, 1, Stone.WithAlpha(0.4f))).Build();
     private static readonly Mesh Glow = new MeshBuilder()
         .At(default, new(-90, 0, 0), upright => upright.SoftDisc(default, 1, Ember.WithAlpha(0.14f), sides: 16)
             .SoftDisc(default, 0.6f, Flame.WithAlpha(0.2f), sides: 16))
@@ -49,7 +50,7 @@ public static class Flames
 
         Emit(Lick, Material.Glowing, 6, size: radius * 0.3f, from: 0.55f, to: 1.3f, spread: 0.4f, life: 0.3f);
         Emit(Glint, Material.Glowing, tongues * 2, size: 0.006f + radius * 0.04f, from: 0.3f, to: 2.2f, spread: 1.5f, life: 0.6f);
-        if (smokes) Emit(Puff, Smoke, 7, size: radius * 0.65f, from: 1.1f, to: 2.8f, spread: 0.7f, life: 0.95f);
+        if (smokes) Emit(Puff, Smoke, 7, size: radius * 1.35f, from: 1.1f, to: 3, spread: 0.7f, life: 0.95f);
 
         AddGlow(fire, Vector3.UnitY * height * 0.42f, height * 1.15f);
         fire.Add(new Animator { States = [new("Burn", LoopSeconds) { Loop = true, BlendSeconds = 0, Tracks = tracks }] });
@@ -83,9 +84,11 @@ public static class Flames
 
     private static Transform Piece(SceneObject fire, Mesh mesh, Vector3 position, Vector3 size, Material? material = null)
     {
-        var piece = fire.Child("Flame", position).Show(mesh, material ?? Material.Glowing).Transform;
-        piece.LocalScale = size;
-        return piece;
+        var piece = fire.Child("Flame", position);
+        piece.Transform.LocalScale = size;
+        if (mesh == Puff) piece.Child("Smoke").Show(mesh, material).Add(new FaceCamera());
+        else piece.Show(mesh, material ?? Material.Glowing);
+        return piece.Transform;
     }
 
     /// <summary>Whole numbers of waves and turns fit the loop, so that it has no seam.</summary>

@@ -35,12 +35,12 @@ public static class GardenModels
         .Build();
 
     private static readonly Mesh Bush = new MeshBuilder(17) { Variation = 0.1f }
-        .Blob(new(0, 0.68f, 0), new(0.54f, 0.46f, 0.54f), Color.Lerp(Pine, Palette.Leaf, 0.55f), 0.08f, 8, 4)
+        .Blob(new(0, 0.6f, 0), new(0.57f, 0.52f, 0.57f), Color.Lerp(Pine, Palette.Leaf, 0.55f), 0.08f, 8, 4)
         .Around(5, (bush, _) => bush
-            .Blob(new(0, bush.Range(0.26f, 0.34f), 0.44f), new(0.4f, 0.36f, 0.38f), Color.Lerp(Pine, Palette.Leaf, 0.35f), 0.15f)
+            .Blob(new(0, bush.Range(0, 0.2f), 0.44f), new(0.46f, 0.5f, 0.42f), Color.Lerp(Pine, Palette.Leaf, 0.5f), 0.2f)
             .Leaf(new(0, 0.95f, 0.22f), new(0.05f, 1.22f, 0.45f), 0.17f, Palette.Leaf)
             .Leaf(new(0.3f, 0.45f, 0.45f), new(0.48f, 0.72f, 0.62f), 0.17f, Palette.Leaf))
-        .DarkenTowardGround(0.7f, 0.6f)
+        .DarkenTowardGround(0.6f, 0.72f)
         .Build();
 
     private static readonly Mesh Bunch = new MeshBuilder(18)

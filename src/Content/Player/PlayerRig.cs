@@ -27,6 +27,8 @@ public sealed record PlayerRig(
     /// <summary>Metres. A log is a few pixels there.</summary>
     private const float ItemsReach = 55;
 
+    private const float ItemShadowsReach = 12;
+
     public CharacterMotor Motor => Character.Motor;
 
     /// <summary>Builds the player facing +Z, under a parent that stands unturned at the origin.</summary>
@@ -41,6 +43,7 @@ public sealed record PlayerRig(
         var camera = head.Add(new Camera { HandLayers = LayerMask.Of(Layers.Hand) });
         var reach = head.Add(new CameraLayersCullingSetter { targetCamera = camera }).distances;
         (reach[Layers.Undergrowth], reach[Layers.Items]) = (UndergrowthReach, ItemsReach);
+        reach[Layers.ItemShadows] = ItemShadowsReach;
         var view = head.Add(FirstPerson(camera));
         var hand = head.Child("Hand");
         hand.Layer = Layers.Hand;

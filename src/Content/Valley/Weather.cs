@@ -11,13 +11,13 @@ public sealed record Weather(
     public static readonly Weather Day = new(
         new Skybox
         {
-            Zenith = Color.Hex(0x8FB4CC),
-            Horizon = Color.Hex(0xFFE3A6),
+            Zenith = Color.Hex(0x7FB0DA),
+            Horizon = Color.Hex(0xFFE2B4),
             Disc = Color.Hex(0xFFF6DA),
             AmbientAbove = new(0.66f, 0.72f, 0.80f),
             AmbientBelow = new(0.60f, 0.60f, 0.52f),
         },
-        FogColor: Color.Hex(0xE4DCB8), FogDensity: 0.013f, HaloStrength: 0.6f,
+        FogColor: Color.Hex(0xE8DDBC), FogDensity: 0.013f, HaloStrength: 0.6f,
         LightColor: Color.Hex(0xFFEAC2), LightIntensity: 1, LightAngles: new(38, LightBearing, 0));
 
     public static readonly Weather Evening = Day with
@@ -58,8 +58,8 @@ public sealed record Weather(
             Horizon = Color.Hex(0x2C3A72),
             Disc = Color.Hex(0xDCE6FF),
             Stars = 1,
-            AmbientAbove = new(0.17f, 0.22f, 0.48f),
-            AmbientBelow = new(0.11f, 0.14f, 0.30f),
+            AmbientAbove = new(0.16f, 0.23f, 0.42f),
+            AmbientBelow = new(0.11f, 0.15f, 0.28f),
         },
         FogColor: Color.Hex(0x141B38), FogDensity: 0.022f, HaloStrength: 0.3f,
         LightColor: Color.Hex(0x86A4FF), LightIntensity: 0.42f, LightAngles: new(32, LightBearing, 0));

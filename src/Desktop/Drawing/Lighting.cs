@@ -26,6 +26,9 @@ internal sealed class Lighting
     public Vector3 ToSun { get; private set; }
     public float Stars { get; private set; }
 
+    /// <summary>The share of their hue that things lose where no flame lights them, so that all of the night is blue.</summary>
+    public float Dimness => 0.55f * Stars;
+
     public void Gather(View view, float realSeconds)
     {
         EaseSky(view.Camera == _camera ? Scalars.EaseFactor(SkySharpness, realSeconds) : 1);

@@ -1,14 +1,17 @@
 namespace Emberwatch.Desktop.Drawing;
 
-/// <summary>Fills what the solids have left of the picture with sky, sun or moon, and stars.</summary>
+/// <summary>Fills what the solids have left of the picture with sky, sun or moon, stars and clouds.</summary>
 internal sealed class SkyPainter(View view, Lighting lighting) : IDisposable
 {
     private const int StarCount = 900;
+    private const double SecondsPerCloudRound = 1800;
 
     private readonly ShaderProgram _sky = new("sky");
     private readonly ShaderProgram _starlight = new("stars");
+    private readonly ShaderProgram _vapour = new("clouds");
     private readonly VertexBuffer _screen = new(Triangles([new(-1, -1, 1), new(-1, 3, 1), new(3, -1, 1)], new Color32[3]));
     private readonly VertexBuffer _stars = new(ScatterStars());
+    private readonly VertexBuffer _clouds = new(ScatterClouds());
 
     public void Paint()
     {
@@ -34,6 +37,7 @@ internal sealed class SkyPainter(View view, Lighting lighting) : IDisposable
 
         // By day a single unseen star keeps the shader compiled, which spares a stutter at nightfall.
         Rlgl.DrawVertexArray(0, lighting.Stars > 0.01f ? _stars.Count : 3);
+        PaintClouds();
         Rlgl.EnableBackfaceCulling();
     }
 
@@ -41,8 +45,27 @@ internal sealed class SkyPainter(View view, Lighting lighting) : IDisposable
     {
         _sky.Dispose();
         _starlight.Dispose();
+        _vapour.Dispose();
         _screen.Dispose();
         _stars.Dispose();
+        _clouds.Dispose();
+    }
+
+    private void PaintClouds()
+    {
+        var drift = Matrix4x4.CreateRotationY((float)(Time.Now / SecondsPerCloudRound % 1 * Math.Tau));
+        _vapour.Use();
+        _vapour.Set("viewProjection", drift * view.WorldProjection);
+        _vapour.Set("sunny", Vector3.Lerp(lighting.Horizon, lighting.Disc, 0.9f * (1 - lighting.Stars)));
+        _vapour.Set("shady", Vector3.Lerp(lighting.Horizon, lighting.Zenith, 0.4f));
+        _clouds.Bind();
+        Rlgl.DrawVertexArray(0, _clouds.Count);
+    }
+
+    private static Mesh ScatterClouds()
+    {
+        var (corners, colors) = CloudShapes.Scatter();
+        return Triangles(corners, colors);
     }
 
     private static Mesh Triangles(Vector3[] corners, Color32[] colors, Vector2[]? uvs = null) =>

@@ -50,6 +50,7 @@ internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets ass
         shader.Set("sunLight", lighting.Sun * lighting.Sun);
         shader.Set("lightAbove", lighting.Above * lighting.Above);
         shader.Set("lightBelow", lighting.Below * lighting.Below);
+        shader.Set("dimness", lighting.Dimness);
     }
 
     private void SendMaterial(ShaderProgram shader, Material material)

@@ -12,7 +12,7 @@ internal static class Rigging
         parent.SceneObject.Child(name, at, angles).Show(mesh).Transform;
 
     public static void CastShadow(this SceneObject rig, float radius) =>
-        rig.AddShadow(radius).Add(new GroundFollower { Ground = LayerMask.Of(Layers.Ground, Layers.Default) });
+        rig.AddFollowingShadow(radius);
 
     public static Vector3 Pitch(float degrees) => new(degrees, 0, 0);
 

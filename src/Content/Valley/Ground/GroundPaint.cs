@@ -32,6 +32,15 @@ internal static class GroundPaint
         return colors;
     }
 
+    /// <summary>Dark ground that is a hedge's shade while it stands, and its scorch mark afterward.</summary>
+    private static float UnderThorns(Vector2 point)
+    {
+        var nearest = float.MaxValue;
+        for (var i = 0; i < Places.HedgeRadii.Count; i++)
+            nearest = MathF.Min(nearest, MathF.Abs(point.Length() - Places.HedgeRadii[i]));
+        return Scalars.SmoothStep(3.2f, 0.8f, nearest);
+    }
+
     private static Color Turf(Vector2 point)
     {
         var woods = Cover.Woods(point);
@@ -41,6 +50,7 @@ internal static class GroundPaint
         color = Color.Lerp(color, Palette.DarkMoss, 0.5f * woods * (1 - 0.6f * Cover.Birches(point)));
         color = Color.Lerp(color, Heath, 0.8f * Cover.Heather(point) * (1 - woods));
         color = Color.Lerp(color, Earth, 0.3f * Scalars.InverseLerp(2, -1, Wear(point)));
+        color = Color.Lerp(color, Palette.Peat, 0.55f * UnderThorns(point));
         var bog = Cover.Bog(point);
         if (bog == 0) return color;
         var dryness = Scalars.InverseLerp(-0.05f, 0.3f, Land.At(point).Y - Relief.WaterLevel);

@@ -49,7 +49,7 @@ internal static class Rocks
     // Rocks reach well below their foot, so that none shows its underside on a slope.
     private static Mesh Boulder(int variety)
     {
-        var mesh = new MeshBuilder(variety) { Variation = 0.07f };
+        var mesh = new MeshBuilder(variety) { Variation = 0.11f };
         var height = mesh.Range(0.7f, 1.15f);
         mesh.At(default, default, new(1, 1, mesh.Range(0.7f, 0.95f)), rock => rock.Lathe(
             [(0.8f, -0.5f), (0.95f, height * 0.3f), (0.62f, height * 0.82f), (0, height)], Tint(variety), 6, 0.19f));
@@ -58,7 +58,7 @@ internal static class Rocks
 
     private static Mesh Outcrop(int variety)
     {
-        var mesh = new MeshBuilder(20 + variety) { Variation = 0.07f };
+        var mesh = new MeshBuilder(20 + variety) { Variation = 0.12f };
         for (var slab = 0; slab < 3; slab++)
         {
             var height = mesh.Range(0.85f, 1.1f) * (1.4f - 0.42f * slab);
@@ -67,7 +67,7 @@ internal static class Rocks
                 [(1, -0.6f), (0.95f, height * 0.5f), (0.62f, height * 0.92f), (0, height)], Tint(variety), 6, 0.15f));
         }
 
-        return Weathered(mesh.DarkenTowardGround(0.4f, 0.8f), moss: 0.6f);
+        return Weathered(mesh.DarkenTowardGround(0.7f, 0.72f), moss: 0.6f);
     }
 
     /// <summary>

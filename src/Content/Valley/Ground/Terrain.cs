@@ -13,8 +13,8 @@ internal static class Terrain
     /// <summary>Beyond this distance from the fire the cliffs cover everything.</summary>
     private const float Radius = 153;
 
-    private static readonly Color Bedrock = Color.Lerp(Palette.Slate, Palette.Sacking, 0.3f);
-    private static readonly Color Mirror = Color.Lerp(Palette.Water, Palette.Stone, 0.45f);
+    private static readonly Color Bedrock = Color.Lerp(Palette.Stone, Palette.Sacking, 0.35f);
+    private static readonly Color Mirror = Color.Lerp(Palette.Water, Palette.Steel, 0.5f);
     private static readonly Material Water = new() { Blend = Blend.Alpha };
     private static readonly Chunk[] Chunks = [.. Enumerable.Range(0, ChunksAcross * ChunksAcross).Select(BuildChunk)];
 
@@ -74,9 +74,13 @@ internal static class Terrain
         (Vector3, Color) Painted(Vector3 at)
         {
             var turf = GroundPaint.TurfAt(at.OnMap());
-            return (at, (steepness > 0 ? Color.Lerp(turf, Bedrock, steepness) : turf).Shaded(shade));
+            return (at, (steepness > 0 ? Color.Lerp(turf, Stratum(at.OnMap()), steepness) : turf).Shaded(shade));
         }
     }
+
+    /// <summary>A gully cuts through soil into rock.</summary>
+    private static Color Stratum(Vector2 point) =>
+        Color.Lerp(Palette.Soil, Bedrock, Scalars.InverseLerp(-0.6f, 3, Places.Gullies.Max(gully => gully.DepthAt(point))));
 
     private static void AddPool(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
     {
@@ -85,8 +89,12 @@ internal static class Terrain
         var count = Facets.Cut(bed, [a.Y - level, b.Y - level, c.Y - level]);
         for (var i = 2; i < count; i++) mesh.Triangle(Surface(bed[0]), Surface(bed[i - 1]), Surface(bed[i]));
 
-        static (Vector3, Color) Surface(Vector3 bed) =>
-            (bed.WithY(level), Mirror.WithAlpha(0.4f + 0.4f * Scalars.InverseLerp(0, 0.15f, level - bed.Y)));
+        // Peat shows through the shallows, and the deeps mirror the sky.
+        static (Vector3, Color) Surface(Vector3 bed)
+        {
+            var depth = Scalars.InverseLerp(0, 0.22f, level - bed.Y);
+            return (bed.WithY(level), Color.Lerp(Palette.Water.Shaded(0.7f), Mirror, depth).WithAlpha(0.3f + 0.6f * depth));
+        }
     }
 
     // A path is narrower than a cell, so its edge is traced through quarters of the triangle.

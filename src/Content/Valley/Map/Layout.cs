@@ -31,6 +31,7 @@ internal sealed class Layout
         Sow(9, PlaceBoulder);
         Sow(17, PlaceFallenTrunk);
         Sow(3.6f, PlaceScrub);
+        foreach (var gully in Places.Gullies) LineWithRocks(gully.Site);
     }
 
     public IReadOnlyList<Placement> Placements => _placements;
@@ -98,11 +99,25 @@ internal sealed class Layout
             TryPlace(Feature.Scrub, point, size, size * 0.8f, 0.4f);
     }
 
+    /// <summary>Rocks lean on the walls from either side in turn, which leaves a way along the floor.</summary>
+    private void LineWithRocks(Site gully)
+    {
+        for (var i = -4; i <= 4; i++)
+        {
+            var (side, along, isBig) = (i % 2 == 0 ? 1 : -1, 3f * i + _random.Between(-0.7f, 0.7f), Math.Abs(i) < 4);
+            Add(isBig ? Feature.Outcrop : Feature.Boulder, gully.Point(2.3f * side, along), _random.Between(1.1f, 1.5f));
+            Add(Feature.Boulder, gully.Point(-1.9f * side, along + 0.8f), _random.Between(0.4f, 0.75f));
+        }
+    }
+
     private bool TryPlace(Feature feature, Vector2 point, float size, float radius, float gap)
     {
         if (RoomAt(point) < radius + gap || Land.NormalAt(point).Y < 0.88f) return false;
         _taken.Mark(point, radius);
-        _placements.Add(new Placement(feature, point, _random.Between(0, 360), size, _random.Next()));
+        Add(feature, point, size);
         return true;
     }
+
+    private void Add(Feature feature, Vector2 point, float size) =>
+        _placements.Add(new Placement(feature, point, _random.Between(0, 360), size, _random.Next()));
 }

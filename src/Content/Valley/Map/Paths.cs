@@ -69,6 +69,7 @@ public static class Paths
         var field = new DistanceField();
         foreach (var site in Places.Levelled)
             field.Mark(site, site.Radius * (site == Places.Home ? 0.36f : 0.58f));
+        foreach (var site in (Site[])[Places.Shelter, Places.Workbench, Places.Bin]) field.Mark(site, site.Radius);
         foreach (var gully in Places.Gullies) field.Mark(gully.Site.Point(0, -14), gully.Site.Point(0, 14), 2.3f);
         return field;
     }

@@ -9,6 +9,9 @@ public static class Places
     public static readonly Site Home = new("Home", Vector2.Zero, 180, 13);
     public static readonly Site Start = new("Start", new Vector2(0, -8), 0, 1);
     public static readonly Site Garden = new("Garden", new Vector2(-7.6f, -3.1f), -12, 1.7f) { Stretch = 1.2f };
+    public static readonly Site Shelter = new("Lean-to", new Vector2(-2.2f, 9.2f), 168, 2);
+    public static readonly Site Workbench = new("Workbench", new Vector2(6, 3), 245, 1.9f);
+    public static readonly Site Bin = new("Materials bin", new Vector2(6.8f, 0.3f), 265, 1.6f);
     public static readonly Site Meadow = FacingHome("Meadow", 68, 30, 10);
     public static readonly Site PlainChest = FacingHome("Plain chest", 238, 35, 2.5f);
 

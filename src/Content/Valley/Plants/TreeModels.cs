@@ -34,7 +34,7 @@ public static class TreeModels
         var (height, spread, tiers) = (outline.Range(7, 9.5f), outline.Range(1.7f, 2.3f), 4 + variety % 2);
         var lowest = variety % 3 == 0 ? 3.3f : 2.45f;
         var needles = Color.Lerp(Palette.Pine, variety % 2 == 0 ? Palette.Leaf : Palette.Water, outline.Range(0.08f, 0.28f));
-        if (isNear) mesh.Lathe([(0.5f, Buried), (0.29f, 0.35f), (0.19f, lowest + 1)], Palette.Bark, 6, 0.06f);
+        if (isNear) PineTrunk(mesh, lowest + 1);
         else mesh.Cone(new(0, Buried, 0), new(0, height, 0), 0.36f, Palette.Bark, 3);
 
         var step = (height - lowest) / (tiers + 0.7f);
@@ -46,6 +46,14 @@ public static class TreeModels
         }
 
         return mesh.Build();
+    }
+
+    /// <summary>Dark at the root and red under the boughs, in ridges of unlike shade.</summary>
+    private static void PineTrunk(MeshBuilder mesh, float height)
+    {
+        mesh.Variation = 0.16f;
+        mesh.Lathe([(0.5f, Buried), (0.29f, 0.35f), (0.25f, 1.5f), (0.19f, height)], Palette.Bark, 6, 0.1f);
+        mesh.Repaint((at, _, bark) => Color.Lerp(bark.Shaded(0.85f), Palette.Rust, 0.3f * Scalars.InverseLerp(0.3f, 3, at.Y)));
     }
 
     /// <summary>A skirt of branches; from near, every other corner is a drooping, paler tip.</summary>

@@ -18,6 +18,11 @@ internal static class Tufts
     public static readonly Mesh Reeds = BuildReeds();
     public static readonly Mesh[] Flowers = [Flower(Palette.Parchment), Flower(Palette.Spark), Flower(Color.Hex(0x8F9BE0))];
 
+    public static readonly Mesh Lilies = new MeshBuilder(7) { Variation = 0.15f }.Around(3, (mesh, i) => mesh.At(
+        new(0, 0.02f, 0.2f + 0.1f * i),
+        pad => pad.Face(Palette.Moss, [default, .. Enumerable.Range(0, 7).Select(k => Solids.Spoke(k * 1.08f, 7) * (0.2f - 0.04f * i))])))
+        .Build();
+
     /// <summary>Flat and small, unlike the stones that can be picked up.</summary>
     public static readonly Mesh Grit = new MeshBuilder().Repeat(3, (mesh, _) =>
     {
@@ -76,8 +81,8 @@ internal static class Tufts
 
     private static Mesh Flower(Color petals) => new MeshBuilder(6).Around(3, (mesh, i) =>
     {
-        var head = new Vector3(0, 0.2f + 0.07f * i, mesh.Range(0.1f, 0.25f));
-        mesh.Face(Palette.Moss, new(-0.018f, -0.03f, 0.05f), head, new(0.018f, -0.03f, 0.05f));
+        var head = new Vector3(0, 0.14f + 0.06f * i, mesh.Range(0.1f, 0.25f));
+        mesh.Face(Palette.DarkMoss, new(-0.022f, -0.03f, 0.05f), head, new(0.022f, -0.03f, 0.05f));
         mesh.At(head, new(35, 0, 0), bloom =>
             bloom.Face(petals, [.. Enumerable.Range(0, 5).Select(k => Solids.Spoke(k, 5) * 0.045f)]));
     }).Leafy();

@@ -47,7 +47,8 @@ internal static class Undergrowth
             if (Choose(point, random) is not { } tuft) continue;
             var tint = tuft == Tufts.Grass ? Color.Lerp(GroundPaint.TurfAt(point), Palette.Moss, 0.3f).Shaded(2) : Color.White;
             var light = random.Between(0.9f, 1.05f) - 0.14f * Cover.Woods(point);
-            patch.Add(tuft, Land.At(point), random.Between(0, MathF.Tau), random.Between(0.7f, 1.25f), tint.Shaded(light));
+            var foot = tuft == Tufts.Lilies ? point.AtHeight(Relief.WaterLevel) : Land.At(point);
+            patch.Add(tuft, foot, random.Between(0, MathF.Tau), random.Between(0.7f, 1.25f), tint.Shaded(light));
         }
 
         return patch.Build();
@@ -74,7 +75,8 @@ internal static class Undergrowth
         || (Places.Mine.DistanceTo(point) < 0 && Vector2.Distance(point, Places.Mine.Point(0, 17)) > 6.5f);
 
     private static Mesh? InBog(float aboveWater, float luck) =>
-        aboveWater < -0.06f ? null : aboveWater < 0.05f && luck < 0.5f ? Tufts.Reeds : luck < 0.12f ? Tufts.Bents : Tufts.Grass;
+        aboveWater < -0.06f ? (luck < 0.3f ? Tufts.Lilies : null)
+        : aboveWater < 0.05f && luck < 0.5f ? Tufts.Reeds : luck < 0.12f ? Tufts.Bents : Tufts.Grass;
 
     private static Mesh? Shrub(Vector2 point, float luck)
     {

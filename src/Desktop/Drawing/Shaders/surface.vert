@@ -16,6 +16,7 @@ uniform vec3 toSun;
 uniform vec3 sunLight;
 uniform vec3 lightAbove;
 uniform vec3 lightBelow;
+uniform float dimness; // how much of its hue a thing loses under the sky alone, as it does by moonlight
 
 out vec3 fromEye;
 out vec4 surface;
@@ -32,10 +33,14 @@ void main()
     fromEye = (model * vec4(position, 1.0)).xyz;
     vec3 n = mat3(normalMatrix) * normal;
     n *= inversesqrt(dot(n, n) + 1e-12);
-    vec3 light = mix(lightBelow, lightAbove, n.y * 0.5 + 0.5) + sunLight * max(dot(n, toSun), 0.0);
-    light = mix(vec3(1.0), light, isLit);
-
     surface = color * tint;
+
+    // The sky is brighter to one side, or every wall in the shade would be the same flat tone.
+    float side = 1.0 + 0.42 * (n.z * toSun.x - n.x * toSun.z);
+    vec3 light = mix(lightBelow, lightAbove, n.y * 0.5 + 0.5) * side + sunLight * max(dot(n, toSun), 0.0);
+    vec3 greying = mix(vec3(1.0), dot(surface.rgb, vec3(0.3, 0.55, 0.15)) / max(surface.rgb, 0.03), dimness);
+    light = mix(vec3(1.0), light * greying * greying, isLit);
+
 #ifdef POINT_LIGHTS
     facing = n;
     skyLight = light;
