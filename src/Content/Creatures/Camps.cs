@@ -10,12 +10,12 @@ using Emberwatch.Toolkit.Sounds;
 
 namespace Emberwatch.Content.Creatures;
 
-/// <summary>The three camps of brutes: nests round a wallow, in a ring of great ribs, and a hoard for the victor.</summary>
+/// <summary>The three camps of brutes: nests round a wallow, in a ring of great tusks, and a hoard for the victor.</summary>
 public static class Camps
 {
     private const float WakeRadius = 18;
     private const float SleepRadius = 36;
-    private const int Ribs = 10;
+    private const int Tusks = 10;
 
     public static void Build(World world)
     {
@@ -61,10 +61,10 @@ public static class Camps
         CampDressing.Totem(camp.Child("Totem", new(2.6f, 0, radius * 0.8f), new(0, -12, 0)));
         CampDressing.Wallow(camp.Child("Wallow"));
 
-        // The totems take the places of the two ribs beside the way in.
-        for (var i = 1; i < Ribs - 1; i++)
+        // The totems take the places of the two tusks beside the way in.
+        for (var i = 1; i < Tusks - 1; i++)
         {
-            var tusk = OnRing(camp, "Tusk", i, Ribs, radius * 0.88f, height: 0);
+            var tusk = OnRing(camp, "Tusk", i, Tusks, radius * 0.88f, height: 0);
             tusk.Transform.LocalScale = new(radius / 9 * (1.05f - 0.13f * (i % 3)));
             CampDressing.Tusk(tusk);
         }

@@ -21,7 +21,7 @@ public static class TreasureChests
         Add(Places.AdChest.Under(scene), ChestKind.Ad, Loot.Ad, "thing.chest.ad");
         Add(Places.EndlessChest.Under(scene), ChestKind.Endless, Loot.Endless, "thing.chest.endless");
         var camp = Places.LargestCamp;
-        Add(scene.Child("Best chest", camp.At(0, -3), new(0, camp.Facing, 0)), ChestKind.Best, Loot.Best, "thing.chest.best");
+        Add(scene.Child("Best chest", camp.At(0, -4), new(0, camp.Facing, 0)), ChestKind.Best, Loot.Best, "thing.chest.best");
     }
 
     private static void Add(SceneObject root, ChestKind kind, Loot loot, string subject)

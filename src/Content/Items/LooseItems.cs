@@ -14,6 +14,12 @@ public static class LooseItems
     /// <summary>Metres: however thin a thing is, the crosshair finds it in a box of this size.</summary>
     private static readonly Vector3 SmallestTarget = new(0.4f, 0.3f, 0.4f);
 
+    /// <summary>Metres. Anything flatter would lie under its own shadow.</summary>
+    private const float ThinnestWithShadow = 0.05f;
+
+    private static readonly Mesh Shadow =
+        new MeshBuilder().SoftDisc(default, 1, Palette.Indigo.Shaded(0.4f).WithAlpha(0.5f), sides: 8).Build();
+
     /// <summary>For an item that has no look of its own.</summary>
     public static readonly Template<WorldItemObject> Fallback = TemplateOf(ItemModels.Pack);
 
@@ -25,7 +31,7 @@ public static class LooseItems
         var lying = model.Mesh.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(model.Lying));
         root.Child("Model").Show(model.Mesh).Transform.LocalRotation = model.Lying;
         root.SolidBox(lying.Centre, lying.Size);
-        root.AddFollowingShadow(0.72f * MathF.Sqrt(lying.Size.X * lying.Size.Z)).Layer = Layers.ItemShadows;
+        if (lying.Size.Y > ThinnestWithShadow) AddShadow(root, lying.Size);
 
         var target = root.Child("Target");
         target.Layer = Layers.Aim;
@@ -43,5 +49,18 @@ public static class LooseItems
         var laid = item.WorldItemTemplate!.Spawn(centre, Rotations.Yaw(yaw), parent.Transform);
         (laid.initializeOnAwake, laid.configOnAwake) = (true, item);
         return laid;
+    }
+
+    private static void AddShadow(SceneObject root, Vector3 size)
+    {
+        var shadow = root.Child("Shadow").Show(Shadow, Material.Shadow);
+        shadow.Layer = Layers.ItemShadows;
+        var (width, length) = (MathF.Min(size.X, size.Z), MathF.Max(size.X, size.Z));
+        shadow.Transform.LocalScale = new Vector3(0.75f * width + 0.08f, 1, 0.7f * length + 0.08f);
+        shadow.Add(new GroundFollower
+        {
+            Ground = LayerMask.Of(Layers.Ground, Layers.Default),
+            Along = size.X > size.Z ? Vector3.UnitX : Vector3.UnitZ,
+        });
     }
 }

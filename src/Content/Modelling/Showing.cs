@@ -25,8 +25,4 @@ public static class Showing
         shadow.Transform.LocalScale = new Vector3(radius, 1, radiusZ ?? radius);
         return shadow.Show(ShadowDisc, Material.Shadow, isStatic);
     }
-
-    /// <summary>A shadow that stays on the ground while this object hops or flies.</summary>
-    public static SceneObject AddFollowingShadow(this SceneObject target, float radius) =>
-        target.AddShadow(radius).Add(new GroundFollower { Ground = LayerMask.Of(Layers.Ground, Layers.Default) }).SceneObject;
 }

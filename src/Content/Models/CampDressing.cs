@@ -46,27 +46,27 @@ public static class CampDressing
         .Mirrored(side => side.Blob(new(0.105f, 2.15f, 0.255f), new(0.034f), Slime, 0, 5, 2))
         .Build();
 
-    private static readonly Mesh TuskMesh = GreatRib(sides: 5)
+    private static readonly Mesh TuskMesh = GreatTusk(sides: 5)
         .Rock(default, new(1.1f, 0.45f, 1.1f), Peat)
         .Prism(new(0, 1.45f, -0.29f), new(0, 1.62f, -0.3f), 0.25f, Rust, 5)
         .Sheet(Rust, new(-0.13f, 1.5f, -0.06f), new(0.13f, 1.5f, -0.06f), new(0.03f, 0.75f, 0.06f))
         .Build();
 
-    private static readonly Mesh FarTuskMesh = GreatRib(sides: 3).Build();
+    private static readonly Mesh FarTuskMesh = GreatTusk(sides: 3).Build();
 
     private static readonly Mesh WallowMesh = new MeshBuilder(27) { Variation = 0.1f }
-        .At(default, default, new(1, 0.2f, 1), mud => mud.Lathe([(2.9f, -0.3f), (2.45f, 0.6f), (2, 0.1f)], Peat, 11, 0.07f))
+        .At(default, default, new(1, 0.2f, 1), mud => mud.Lathe([(2.9f, -0.3f), (2.45f, 0.6f), (2, -0.1f)], Soil, 11, 0.07f))
         .Repeat(11, (pool, i) => pool.Triangle(
-            (Vector3.UnitY * 0.07f, Slime.Shaded(0.85f)),
-            ((Solids.Spoke(i, 11) * 2.3f).WithY(0.07f), DarkMoss), ((Solids.Spoke(i + 1, 11) * 2.3f).WithY(0.07f), DarkMoss)))
-        .Around(6, (pool, _) => pool.At(new(0, 0.06f, pool.Range(0.4f, 1.7f)), default, new(pool.Range(0.08f, 0.2f)),
+            (Vector3.UnitY * 0.04f, Slime.Shaded(0.85f)),
+            ((Solids.Spoke(i, 11) * 2.3f).WithY(0.04f), DarkMoss), ((Solids.Spoke(i + 1, 11) * 2.3f).WithY(0.04f), DarkMoss)))
+        .Around(6, (pool, _) => pool.At(new(0, 0.03f, pool.Range(0.4f, 1.7f)), default, new(pool.Range(0.08f, 0.2f)),
             bubble => bubble.Lathe([(1, 0), (0.7f, 0.6f), (0, 0.85f)], Slime, 5)))
         .Build();
 
     /// <summary>A pool of slime, too shallow to hide what falls in it.</summary>
     public static void Wallow(SceneObject root) => root.Show(WallowMesh, isStatic: true);
 
-    /// <summary>The rib of something huge, set upright and curving over toward +Z.</summary>
+    /// <summary>The tusk of something huge, set upright and curving over toward +Z.</summary>
     public static void Tusk(SceneObject root)
     {
         root.Add(new MeshRenderer { Mesh = TuskMesh, FarMesh = FarTuskMesh, IsStatic = true });
@@ -84,7 +84,7 @@ public static class CampDressing
         root.Child("Eyes").Show(TotemEyes, Material.Glowing, isStatic: true);
     }
 
-    private static MeshBuilder GreatRib(int sides) => new MeshBuilder(26)
+    private static MeshBuilder GreatTusk(int sides) => new MeshBuilder(26)
         .Tube(
             [(new(0, -0.2f, 0.05f), 0.27f), (new(0, 1.5f, -0.3f), 0.22f), (new(0, 2.9f, 0.1f), 0.17f),
                 (new(0, 3.8f, 0.9f), 0.1f), (new(0, 4.2f, 1.9f), 0)], Bone, sides)

@@ -11,7 +11,7 @@ public sealed record Weather(
     public static readonly Weather Day = new(
         new Skybox
         {
-            Zenith = Color.Hex(0x7FB0DA),
+            Zenith = Color.Hex(0x86B2D4),
             Horizon = Color.Hex(0xFFE2B4),
             Disc = Color.Hex(0xFFF6DA),
             AmbientAbove = new(0.66f, 0.72f, 0.80f),
@@ -58,8 +58,8 @@ public sealed record Weather(
             Horizon = Color.Hex(0x2C3A72),
             Disc = Color.Hex(0xDCE6FF),
             Stars = 1,
-            AmbientAbove = new(0.16f, 0.23f, 0.42f),
-            AmbientBelow = new(0.11f, 0.15f, 0.28f),
+            AmbientAbove = new(0.15f, 0.22f, 0.48f),
+            AmbientBelow = new(0.1f, 0.14f, 0.33f),
         },
         FogColor: Color.Hex(0x141B38), FogDensity: 0.022f, HaloStrength: 0.3f,
         LightColor: Color.Hex(0x86A4FF), LightIntensity: 0.42f, LightAngles: new(32, LightBearing, 0));

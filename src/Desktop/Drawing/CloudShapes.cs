@@ -16,7 +16,7 @@ internal static class CloudShapes
             // Lower clouds are farther off, and so smaller and fainter.
             var height = cloud * 0.38f % 1;
             var facing = Rotations.Euler(-float.Lerp(12, 36, height), (cloud + random.NextSingle() / 2) * 360 / Count, 0);
-            var size = new Vector2(float.Lerp(0.11f, 0.2f, random.NextSingle()), 0.05f) * (0.8f + height);
+            var size = new Vector2(float.Lerp(0.09f, 0.16f, random.NextSingle()), 0.05f) * (0.8f + height);
             foreach (var (at, sun, cover) in Facets(random))
                 corners.Add((facing.Rotate(new Vector3(at * size, 1)), new Color(sun, 0, 0, cover * (0.6f + 0.3f * height))));
         }
@@ -28,14 +28,14 @@ internal static class CloudShapes
     private static IEnumerable<(Vector2 At, float Sun, float Cover)> Facets(Random random)
     {
         var (top, waist, belly) = (new Vector2[Columns + 1], new Vector2[Columns + 1], new Vector2[Columns + 1]);
-        var lean = float.Lerp(0.6f, 1.6f, random.NextSingle());
+        var lean = random.NextSingle() - 0.5f;
         for (var i = 0; i <= Columns; i++)
         {
             var x = 2f * i / Columns - 1;
-            var heap = MathF.Sin(MathF.PI * MathF.Pow((float)i / Columns, lean)) * float.Lerp(0.55f, 1.2f, random.NextSingle());
+            var heap = MathF.Sqrt(1 - x * x) * (1 + lean * x) * float.Lerp(0.5f, 1.1f, random.NextSingle());
             top[i] = new Vector2(x, heap);
             waist[i] = new Vector2(x + heap * (random.NextSingle() - 0.5f) / 4, heap * random.NextSingle() * 0.45f);
-            belly[i] = new Vector2(x, -0.22f * MathF.Sqrt(MathF.Abs(heap)));
+            belly[i] = new Vector2(x, -0.22f * MathF.Sqrt(heap));
         }
 
         for (var i = 0; i < Columns; i++)

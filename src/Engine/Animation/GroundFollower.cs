@@ -14,6 +14,9 @@ public sealed class GroundFollower : Component
 
     public required LayerMask Ground { get; init; }
 
+    /// <summary>The parent's axis that this object's +Z lies along, for something that is longer than it is wide.</summary>
+    public Vector3 Along { get; init; } = Vector3.UnitZ;
+
     protected internal override void LateUpdate()
     {
         if (Transform.Parent is not { } owner || owner.Position == _lastOrigin) return;
@@ -22,6 +25,8 @@ public sealed class GroundFollower : Component
         _lastOrigin = owner.Position;
         var ray = new Ray(_lastOrigin + Vector3.UnitY * StartAbove, -Vector3.UnitY);
         if (!PhysicsWorld.Raycast(ray, out var hit, Depth, Ground, hitTriggers: false)) return;
-        Transform.SetPose(hit.Point + hit.Normal * Lift, Rotations.FromTo(Vector3.UnitY, hit.Normal));
+        var heading = owner.Rotation.Rotate(Along);
+        var yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(heading.X, heading.Z));
+        Transform.SetPose(hit.Point + hit.Normal * Lift, Rotations.FromTo(Vector3.UnitY, hit.Normal) * yaw);
     }
 }

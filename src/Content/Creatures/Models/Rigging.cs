@@ -12,7 +12,7 @@ internal static class Rigging
         parent.SceneObject.Child(name, at, angles).Show(mesh).Transform;
 
     public static void CastShadow(this SceneObject rig, float radius) =>
-        rig.AddFollowingShadow(radius);
+        rig.AddShadow(radius).Add(new GroundFollower { Ground = LayerMask.Of(Layers.Ground, Layers.Default) });
 
     public static Vector3 Pitch(float degrees) => new(degrees, 0, 0);
 

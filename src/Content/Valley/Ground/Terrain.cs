@@ -69,18 +69,19 @@ internal static class Terrain
     {
         var steepness = Scalars.SmoothStep(0.8f, 0.62f, Vector3.Cross(b - a, c - a).Normalized().Y);
         var shade = 1 + mesh.Range(-1, 1) * (0.035f + 0.1f * steepness);
+        var stratum = steepness > 0 ? Stratum(((a + b + c) / 3).OnMap()) : default;
         mesh.Triangle(Painted(a), Painted(b), Painted(c));
 
         (Vector3, Color) Painted(Vector3 at)
         {
             var turf = GroundPaint.TurfAt(at.OnMap());
-            return (at, (steepness > 0 ? Color.Lerp(turf, Stratum(at.OnMap()), steepness) : turf).Shaded(shade));
+            return (at, (steepness > 0 ? Color.Lerp(turf, stratum, steepness) : turf).Shaded(shade));
         }
     }
 
     /// <summary>A gully cuts through soil into rock.</summary>
     private static Color Stratum(Vector2 point) =>
-        Color.Lerp(Palette.Soil, Bedrock, Scalars.InverseLerp(-0.6f, 3, Places.Gullies.Max(gully => gully.DepthAt(point))));
+        Color.Lerp(Palette.Soil, Bedrock, Scalars.InverseLerp(-1.5f, 3, Places.Gullies.Max(gully => gully.DepthAt(point))));
 
     private static void AddPool(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
     {

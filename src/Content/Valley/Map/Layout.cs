@@ -105,8 +105,8 @@ internal sealed class Layout
         for (var i = -4; i <= 4; i++)
         {
             var (side, along, isBig) = (i % 2 == 0 ? 1 : -1, 3f * i + _random.Between(-0.7f, 0.7f), Math.Abs(i) < 4);
-            Add(isBig ? Feature.Outcrop : Feature.Boulder, gully.Point(2.3f * side, along), _random.Between(1.1f, 1.5f));
-            Add(Feature.Boulder, gully.Point(-1.9f * side, along + 0.8f), _random.Between(0.4f, 0.75f));
+            Add(isBig ? Feature.Outcrop : Feature.Boulder, gully.Point(2.6f * side, along), _random.Between(1.1f, 1.5f));
+            Add(Feature.Boulder, gully.Point(-2.1f * side, along + 0.8f), _random.Between(0.35f, 0.6f));
         }
     }
 

@@ -51,8 +51,8 @@ internal static class ThornHedge
         var mesh = new MeshBuilder(seed) { Variation = 0.12f };
         mesh.At(default, default, new(0.55f, 1, 1), mound =>
             mound.Lathe([(2.3f, -0.5f), (1.9f, 1.6f), (0, 2.4f)], Thicket, 5, 0.1f));
-        for (var i = 0; i < 3; i++)
-            mesh.Cone(new(0, 1.6f, i - 1), new Vector3(0, 2.8f, i - 1) + mesh.Jitter(0.35f), 0.16f, Cane, 3);
+        for (var i = -1; i <= 1; i++)
+            mesh.Sheet(Cane, new(0, 1.6f, i - 0.14f), new(0, 1.6f, i + 0.14f), new Vector3(0, 2.8f, i) + mesh.Jitter(0.35f));
         return mesh.Build();
     }
 

@@ -42,7 +42,7 @@ public static class TreeModels
         {
             var (radius, color) = (spread * (1 - 0.85f * tier / tiers), needles.Shaded(0.92f + 0.07f * tier));
             mesh.At(new(0, lowest + step * tier, 0), new(outline.Range(-4, 4), outline.Range(0, 360), 0),
-                boughs => Boughs(boughs, radius, step * 1.75f, color, isNear));
+                boughs => Boughs(boughs, radius, step * 1.75f, color, isNear, isLowest: tier == 0));
         }
 
         return mesh.Build();
@@ -52,12 +52,12 @@ public static class TreeModels
     private static void PineTrunk(MeshBuilder mesh, float height)
     {
         mesh.Variation = 0.16f;
-        mesh.Lathe([(0.5f, Buried), (0.29f, 0.35f), (0.25f, 1.5f), (0.19f, height)], Palette.Bark, 6, 0.1f);
+        mesh.Lathe([(0.5f, Buried), (0.29f, 0.35f), (0.19f, height)], Palette.Bark, 6, 0.1f);
         mesh.Repaint((at, _, bark) => Color.Lerp(bark.Shaded(0.85f), Palette.Rust, 0.3f * Scalars.InverseLerp(0.3f, 3, at.Y)));
     }
 
     /// <summary>A skirt of branches; from near, every other corner is a drooping, paler tip.</summary>
-    private static void Boughs(MeshBuilder mesh, float radius, float height, Color color, bool isNear)
+    private static void Boughs(MeshBuilder mesh, float radius, float height, Color color, bool isNear, bool isLowest)
     {
         var rim = new (Vector3 At, Color Color)[isNear ? 12 : 5];
         for (var i = 0; i < rim.Length; i++)
@@ -74,7 +74,8 @@ public static class TreeModels
             if (isNear) mesh.Triangle((Vector3.UnitY * (height * 0.2f), color.Shaded(0.7f)), next, rim[i]);
         }
 
-        if (!isNear) mesh.Face(color.Shaded(0.85f), rim[4].At, rim[3].At, rim[2].At, rim[1].At, rim[0].At);
+        // From afar, each skirt hides the hollow of the one above it.
+        if (!isNear && isLowest) mesh.Face(color.Shaded(0.85f), rim[4].At, rim[3].At, rim[2].At, rim[1].At, rim[0].At);
     }
 
     private static Mesh Birch(int variety, bool isNear)

@@ -20,8 +20,9 @@ internal static class Tufts
 
     public static readonly Mesh Lilies = new MeshBuilder(7) { Variation = 0.15f }.Around(3, (mesh, i) => mesh.At(
         new(0, 0.02f, 0.2f + 0.1f * i),
-        pad => pad.Face(Palette.Moss, [default, .. Enumerable.Range(0, 7).Select(k => Solids.Spoke(k * 1.08f, 7) * (0.2f - 0.04f * i))])))
-        .Build();
+        default,
+        new(0.2f - 0.04f * i),
+        pad => pad.Face(Palette.Moss, [default, .. Enumerable.Range(0, 7).Select(k => Solids.Spoke(k, 7))]))).Build();
 
     /// <summary>Flat and small, unlike the stones that can be picked up.</summary>
     public static readonly Mesh Grit = new MeshBuilder().Repeat(3, (mesh, _) =>
