@@ -51,7 +51,7 @@ internal static class MeleeViews
         var head = rig.Grip.Child("Head", ItemModels.TorchHead * Size - Vector3.UnitY * 0.03f);
         var flame = Flames.Build(head, radius: 0.055f, height: 0.2f, tongues: 3);
         SoundSystem.AddCrackle(flame).Volume *= 0.3f;
-        Flames.AddLight(rig.Arm, new(-0.15f, 0.55f, -0.25f), range: 15, intensity: 0.85f);
+        Flames.AddLight(rig.Arm, new(-0.15f, 0.55f, -0.25f), range: 16, intensity: 0.95f);
         return Finish(root, rig.Animate(Attack(rig, Sweep, stats)));
     });
 

@@ -59,12 +59,16 @@ public static class CampDressing
         .Repeat(11, (pool, i) => pool.Triangle(
             (Vector3.UnitY * 0.04f, Slime.Shaded(0.85f)),
             ((Solids.Spoke(i, 11) * 2.3f).WithY(0.04f), DarkMoss), ((Solids.Spoke(i + 1, 11) * 2.3f).WithY(0.04f), DarkMoss)))
+        .Build();
+
+    private static readonly Mesh BubblesMesh = new MeshBuilder(28) { Variation = 0.15f }
         .Around(6, (pool, _) => pool.At(new(0, 0.03f, pool.Range(0.4f, 1.7f)), default, new(pool.Range(0.08f, 0.2f)),
             bubble => bubble.Lathe([(1, 0), (0.7f, 0.6f), (0, 0.85f)], Slime, 5)))
         .Build();
 
-    /// <summary>A pool of slime, too shallow to hide what falls in it.</summary>
-    public static void Wallow(SceneObject root) => root.Show(WallowMesh, isStatic: true);
+    /// <summary>A pool of slime, too shallow to hide what falls in it, whose bubbles shine by night.</summary>
+    public static void Wallow(SceneObject root) =>
+        root.Show(WallowMesh, isStatic: true).Child("Bubbles").Show(BubblesMesh, Material.Glowing, isStatic: true);
 
     /// <summary>The tusk of something huge, set upright and curving over toward +Z.</summary>
     public static void Tusk(SceneObject root)

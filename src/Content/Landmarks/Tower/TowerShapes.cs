@@ -22,7 +22,7 @@ internal static class TowerShapes
     private const float StairFoot = 35;
     private const float StairHead = StairFoot + Steps * Tread;
 
-    private static readonly Color Ashlar = Color.Lerp(Stone, Straw, 0.15f);
+    private static readonly Color Ashlar = Color.Lerp(Stone, Leather, 0.3f);
 
     /// <summary>How many courses of each side still stand above the roof: battlements toward home, and two shards.</summary>
     private static readonly int[] Crown = [0, 1, 0, 3, 7, 9, 5, 2, 0, 1, 4, 3, 0, 1];
@@ -35,7 +35,7 @@ internal static class TowerShapes
 
     /// <summary>The tower as it is seen through the mist.</summary>
     public static readonly Mesh Outline = new MeshBuilder(55)
-        .Lathe([(5.2f, 0), (4.55f, 5), (4.55f, Top)], Color.Lerp(Ashlar, Slate, 0.3f), Sides)
+        .Lathe([(5.2f, 0), (4.55f, 5), (4.55f, Top)], Color.Lerp(Ashlar, DarkSlate, 0.5f), Sides)
         .Lathe([(Pillar, Top), (Pillar, BeaconHeight)], Ashlar)
         .Repeat(Sides, Battlement)
         .Build();

@@ -81,7 +81,7 @@ internal static class Terrain
 
     /// <summary>A gully cuts through soil into rock.</summary>
     private static Color Stratum(Vector2 point) =>
-        Color.Lerp(Palette.Soil, Bedrock, Scalars.InverseLerp(-1.5f, 3, Places.Gullies.Max(gully => gully.DepthAt(point))));
+        Color.Lerp(Palette.Soil, Bedrock, Scalars.InverseLerp(-6, 5, Places.Gullies.Max(gully => gully.DepthAt(point))));
 
     private static void AddPool(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
     {

@@ -48,7 +48,7 @@ internal static class Scrub
         {
             if (!isNear)
             {
-                cushion.Cone(new(0, -0.1f, 0), new(0, 0.6f, 0), 0.8f, body, 5);
+                cushion.Cone(new(0, -0.1f, 0), new(0, 0.6f, 0), 0.85f, body, 4);
                 return;
             }
 

@@ -87,7 +87,7 @@ public static class TreeModels
             ? Color.Lerp(Palette.Leaf, Palette.Straw, outline.Range(0.1f, 0.4f))
             : Color.Lerp(Palette.Ochre, variety % 2 == 0 ? Palette.Flame : Palette.Spark, 0.3f);
         if (isNear) BirchTrunk(mesh, knee, top);
-        else mesh.Prism(new(0, Buried, 0), top, 0.24f, Palette.Birch.Shaded(0.9f), 3, 0.06f);
+        else mesh.Cone(new(0, Buried, 0), top + Vector3.UnitY, 0.26f, Palette.Birch.Shaded(0.9f), 3);
 
         Foliage(top, 1.45f);
         for (var i = 0; i < 4; i++)
@@ -114,9 +114,9 @@ public static class TreeModels
         const float kneeRadius = 0.14f;
         mesh.Lathe([(0.34f, Buried), (radius, 0.25f)], Color.Lerp(BarkMark, Palette.Birch, 0.35f), sides);
         mesh.Tube([(new(0, 0.2f, 0), radius), (knee, kneeRadius), (top, 0.05f)], Palette.Birch, sides);
-        for (var i = 0; i < 14; i++)
+        for (var i = 0; i < 10; i++)
         {
-            var (height, side) = (0.05f + 0.066f * i, (int)mesh.Range(0, sides) + 0.5f);
+            var (height, side) = (0.05f + 0.092f * i, (int)mesh.Range(0, sides) + 0.5f);
             var (centre, reach) = (Vector3.Lerp(new(0, 0.2f, 0), knee, height), float.Lerp(radius, kneeRadius, height) + 0.008f);
             var (edge, thickness) = (centre + Solids.Spoke(side, sides) * reach, Vector3.UnitY * mesh.Range(0.025f, 0.055f));
             mesh.Face(BarkMark, edge + thickness, edge - thickness, centre + Solids.Spoke(side + 1, sides) * reach);

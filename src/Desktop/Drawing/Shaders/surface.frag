@@ -3,6 +3,7 @@ in vec4 surface;
 #ifdef POINT_LIGHTS
 in vec3 facing;
 in vec3 skyLight;
+uniform float dimness;
 uniform int lightCount;
 uniform vec4 lightPlaces[MOST_LIGHTS]; // xyz from the eye, w = 1 / range
 uniform vec4 lightColors[MOST_LIGHTS];
@@ -24,7 +25,7 @@ void main()
     color *= texture(picture, texel);
 #endif
 #ifdef POINT_LIGHTS
-    vec3 light = skyLight;
+    vec3 light = vec3(0.0);
     for (int i = 0; i < lightCount; i++)
     {
         vec3 toLight = lightPlaces[i].xyz - fromEye;
@@ -36,7 +37,9 @@ void main()
         float slant = max(dot(facing, toLight) * nearness * 0.65 + 0.35, 0.0);
         light += lightColors[i].rgb * (left * left * left * slant);
     }
-    color.rgb *= sqrt(light);
+
+    // Flame drives out the blue of the night, which would turn its light muddy.
+    color.rgb *= sqrt(light + skyLight / (1.0 + light.r * dimness * 8.0));
 #endif
 
     float squaredDistance = dot(fromEye, fromEye);
