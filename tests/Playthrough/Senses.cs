@@ -34,7 +34,7 @@ internal sealed class Senses
     /// <summary>With a margin, as a person would leave.</summary>
     public static bool IsDusk => DaylightLeft < 15 + FromHome / 4;
 
-    public static bool MustFlee => Health < 35;
+    public static bool MustFlee => Health < 45;
     public static bool IsTimeToGoHome => IsDusk || MustFlee;
 
     private static DayTimeManager Days => DayTimeManager.Instance!;
