@@ -86,7 +86,10 @@ public static class CampFurniture
     public static void LeanTo(SceneObject root)
     {
         root.Show(LeanToMesh, isStatic: true).AddShadow(2.6f, 2, isStatic: true);
-        root.Child("Canvas", CanvasTop, CanvasTilt).SolidBox(new(0, 0.06f, -CanvasLength / 2), new(3.3f, 0.1f, CanvasLength));
+
+        // An obstacle, or the night monster would take the canvas for a ramp.
+        root.Child("Canvas", CanvasTop, CanvasTilt).SolidBox(new(0, 0.06f, -CanvasLength / 2), new(3.3f, 0.1f, CanvasLength))
+            .Add(new NavObstacle());
         foreach (var x in (ReadOnlySpan<float>)[-1.66f, 1.66f])
             root.SolidBox(new(x, 0.6f, 0.5f), new(0.2f, 1.2f, 1.5f)).SolidPost(0.09f, 2.4f, new(x, 0, 1.12f));
     }

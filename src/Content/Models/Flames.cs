@@ -17,7 +17,7 @@ public static class Flames
         new MeshBuilder().Lathe([(0, -0.4f), (0.4f, 0), (0, 1)], Color.Lerp(Flame, Ember, 0.5f), 4).Build();
     private static readonly Mesh Glint = new MeshBuilder().Lathe([(0, -1), (0.5f, 0), (0, 1)], Spark, 3).Build();
     private static readonly Mesh Puff =
-        new MeshBuilder().At(default, new(-90, 0, 0), upright => upright.SoftDisc(default, 1, Stone.WithAlpha(0.4f))).Build();
+        new MeshBuilder().At(default, new(-90, 0, 0), upright => upright.SoftDisc(default, 1, Steel.WithAlpha(0.22f))).Build();
     private static readonly Mesh Glow = new MeshBuilder()
         .At(default, new(-90, 0, 0), upright => upright.SoftDisc(default, 1, Ember.WithAlpha(0.14f), sides: 16)
             .SoftDisc(default, 0.6f, Flame.WithAlpha(0.2f), sides: 16))

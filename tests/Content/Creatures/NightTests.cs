@@ -28,6 +28,16 @@ public sealed class NightTests : ValleyTest
     private static float Health => PlayerHealth.Instance!.HealthContainer.HealthLeft;
 
     [Fact]
+    public void The_roof_of_the_shelter_is_no_place_to_walk()
+    {
+        Launch();
+        Run(0.5f);
+
+        Assert.True(NavMesh.TryFindNearest(Places.Shelter.At(0, -0.5f) + Vector3.UnitY, 6, out var nearest));
+        Assert.InRange(nearest.Y - Land.At(nearest.OnMap()).Y, -0.3f, 0.3f);
+    }
+
+    [Fact]
     public void Night_after_night_and_at_every_level_it_appears_far_off_finds_the_player_and_leaves_at_dawn()
     {
         Vector3[] stands =

@@ -34,12 +34,14 @@ void main()
         float left = max(1.0 - squared * nearness * lightPlaces[i].w, 0.0);
 
         // A flame is wide and low: its light wraps round, or the ground that it grazes would stay dark.
-        float slant = max(dot(facing, toLight) * nearness * 0.65 + 0.35, 0.0);
+        // A little comes back from the ground, on what faces away.
+        float slant = max(dot(facing, toLight) * nearness * 0.65 + 0.35, 0.1);
         light += lightColors[i].rgb * (left * left * left * slant);
     }
 
-    // Flame drives out the blue of the night, which would turn its light muddy.
-    color.rgb *= sqrt(light + skyLight / (1.0 + light.r * dimness * 8.0));
+    // By night flame drives out the sky's blue, which would muddy it, and levels off, so that two flames don't glare.
+    float dazzle = light.r * dimness;
+    color.rgb *= sqrt(light / (1.0 + dazzle * 0.4) + skyLight / (1.0 + dazzle * 8.0));
 #endif
 
     float squaredDistance = dot(fromEye, fromEye);
