@@ -77,15 +77,22 @@ public static class CampDressing
         root.SolidPost(0.3f, 2.4f, new(0, 0, -0.15f)).AddShadow(0.9f, isStatic: true);
     }
 
-    public static void Nest(SceneObject root) => root.Show(NestMesh, isStatic: true).AddShadow(1.2f, isStatic: true);
+    public static void Nest(SceneObject root) => Litter(root, NestMesh).AddShadow(1.2f, isStatic: true);
 
-    public static void Bones(SceneObject root) => root.Show(BonesMesh, isStatic: true).AddShadow(0.55f, 0.9f, isStatic: true);
+    public static void Bones(SceneObject root) => Litter(root, BonesMesh).AddShadow(0.55f, 0.9f, isStatic: true);
 
     /// <summary>A ram's skull on a pole, whose eyes shine toward +Z by night.</summary>
     public static void Totem(SceneObject root)
     {
         root.Show(TotemMesh, isStatic: true).SolidPost(0.16f, 2.3f).AddShadow(0.7f, isStatic: true);
         root.Child("Eyes").Show(TotemEyes, Material.Glowing, isStatic: true);
+    }
+
+    /// <summary>It is low and intricate, and so is drawn no farther than loose things are.</summary>
+    private static SceneObject Litter(SceneObject root, Mesh mesh)
+    {
+        root.Layer = Layers.Items;
+        return root.Show(mesh, isStatic: true);
     }
 
     private static MeshBuilder GreatTusk(int sides) => new MeshBuilder(26)
