@@ -6,7 +6,9 @@ using Emberwatch.Content.Sounds;
 using Emberwatch.Game.Entities.RabbitAI;
 using Emberwatch.Game.Weapons.Melee;
 using Emberwatch.Game.Weapons.Ranged;
+using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.Inventory;
+using Emberwatch.Toolkit.Sounds;
 
 namespace Emberwatch.Content.Combat;
 
@@ -20,6 +22,8 @@ public static class Armoury
         var body = root.Add(new PhysicsBody { Mass = 0.05f, UseGravity = false, FreezeRotation = true, IsFast = true });
         var shaft = root.Child("Shaft").Show(ItemModels.Bolt.Mesh);
         root.Add(new RabbitModelRotator { body = body, modelTransform = shaft.Transform });
+        var strike = root.Add(new PositionSound { soundPreset = WeaponSounds.BoltStrike });
+        root.Add(new ActivationEvents { onDisabled = { strike.TryPlay } });
         return root.Add(new Bullet { body = body, damage = 50, moveSpeed = 55, lifeTime = 3 });
     });
 
@@ -59,11 +63,12 @@ public static class Armoury
         var box = player.Body.Child("Hit box");
         box.Layer = Layers.PlayerAttack;
         var hit = WeaponSounds.Hit;
+        var source = box.Add(new AudioSource { Volume = hit.GetSettings.GetVolume, Group = SoundSystem.Effects });
         player.Data.attackTrigger = box.Add(new PlayerAttackTrigger
         {
             triggerCollider = box.Add(new BoxCollider { IsTrigger = true, Enabled = false }),
-            audioSource = box.Add(
-                new AudioSource { Clip = hit.GetClip, Volume = hit.GetSettings.GetVolume, Group = SoundSystem.Effects }),
+            audioSource = source,
+            OnHitEvent = () => (source.Clip, source.Pitch) = (hit.GetClip, hit.GetSettings.GetPitch),
         });
     }
 

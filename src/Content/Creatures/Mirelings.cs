@@ -99,7 +99,7 @@ public static class Mirelings
             AttackingSoundRepeater = root.Add(new SoundRepeater
             {
                 soundPreset = CreatureSounds.MirelingCroak,
-                inBetweenRepeatsDelayRange = new(1.1f, 2.2f),
+                inBetweenRepeatsDelayRange = new(1.6f, 3.4f),
                 playOnLoopStart = true,
             }),
         });

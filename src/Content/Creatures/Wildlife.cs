@@ -61,7 +61,7 @@ public static class Wildlife
         hen.Root.Add(new SoundRepeater
         {
             soundPreset = CreatureSounds.Hen,
-            inBetweenRepeatsDelayRange = new(9, 22),
+            inBetweenRepeatsDelayRange = new(18, 45),
             startOnEnable = true,
         });
         hen.Root.Add(new SimplePhysicsWalkAroundPoint

@@ -1,3 +1,4 @@
+using Emberwatch.Content.Combat;
 using Emberwatch.Content.Items;
 using Emberwatch.Content.Models;
 using Emberwatch.Content.Valley.Map;
@@ -21,6 +22,7 @@ public static class HomeCamp
         CampFurniture.WashingLine(camp.Child("Washing line", Land.At(-8.6f, 6.4f), new(0, 135, 0)));
         CampFurniture.Woodpile(camp.Child("Woodpile", Land.At(7.2f, 7.4f), new(0, 222, 0)));
         CampFurniture.ChoppingBlock(camp.Child("Chopping block", Land.At(9.2f, 4.8f)));
+        StrawTarget.Build(camp.Child("Straw target", Land.At(10.4f, -2.8f), new(0, 280, 0)));
     }
 
     private static void AddNoticeBoard(SceneObject board)

@@ -2,6 +2,7 @@ using Emberwatch.Content.Sounds;
 using Emberwatch.Game.Hunger;
 using Emberwatch.Game.Player;
 using Emberwatch.Game.Weapons;
+using Emberwatch.Toolkit.DevTools;
 
 namespace Emberwatch.Content.Player;
 
@@ -30,6 +31,16 @@ public sealed record Vitals(PlayerHealth Life, PlayerHunger Hunger, FoodEatingMa
             idleHungerRiseSpeed = 1 / SecondsToStarve,
             hungerDeathInfo = new DeathInfo { ReasonText = "death.hunger" },
         });
+        body.Add(new ActivationEvents
+        {
+            onEnabled = { () => PlayerHealth.OnDeadStateUpdatedEvent += GreetRevival },
+            onDisabled = { () => PlayerHealth.OnDeadStateUpdatedEvent -= GreetRevival },
+        });
         return new Vitals(life, hunger, body.Add(new FoodEatingManager()));
+
+        void GreetRevival()
+        {
+            if (!life.IsDead) SurvivalSounds.Revival.TryPlay();
+        }
     }
 }

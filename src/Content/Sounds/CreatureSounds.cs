@@ -7,7 +7,7 @@ namespace Emberwatch.Content.Sounds;
 /// <summary>The Stiltwalker, the mirelings and their camps, rabbits and the hen.</summary>
 public static class CreatureSounds
 {
-    public static SoundPresetBase StiltwalkerStep { get; } = Placed("stiltwalker-step", 0.8f, volume: 0.95f, takes: 3, s =>
+    public static SoundPresetBase StiltwalkerStep { get; } = Placed("stiltwalker-step", 0.8f, volume: 0.8f, takes: 3, s =>
     {
         s.Thud(0, 0.3f, 1, 60);
         s.Knock(0, 0.25f, 0.7f, 125, Timbre.Wood);
@@ -27,9 +27,9 @@ public static class CreatureSounds
         s.Voice(0.2f, 2, 0.45f, wail * 1.42f, Vowel.Oo, Vowel.Oh, rasp: 0.15f, attack: 0.5f);
         s.Creak(1.4f, 0.9f, 0.2f, 280, (45, 22, 11));
         s.Reverberate(0.7f, 2.2f);
-    }, blend: 0.65f);
+    }, blend: 0.78f);
 
-    public static SoundPresetBase StiltwalkerStrike { get; } = Placed("stiltwalker-strike", 0.85f, volume: 0.9f, takes: 2, s =>
+    public static SoundPresetBase StiltwalkerStrike { get; } = Placed("stiltwalker-strike", 0.85f, volume: 0.68f, takes: 2, s =>
     {
         s.Creak(0, 0.16f, 0.45f, 430, (60, 110, 150));
         s.Voice(0, 0.45f, 0.5f, (130, 190, 95), Vowel.Ah, Vowel.Oh, rasp: 1);
@@ -39,14 +39,14 @@ public static class CreatureSounds
         s.Reverberate(0.15f, 0.7f);
     }, blend: 0.8f);
 
-    public static SoundPresetBase MirelingCroak { get; } = Placed("mireling-croak", 0.52f, volume: 0.55f, takes: 3, s =>
+    public static SoundPresetBase MirelingCroak { get; } = Placed("mireling-croak", 0.52f, volume: 0.45f, takes: 4, s =>
     {
         var throat = s.About(0.9f);
         s.Voice(0, 0.16f, 0.8f, new Glide(42, 58, 50) * throat, Vowel.Oo * throat, Vowel.Uh * throat, rasp: 0.1f, attack: 0.3f);
         s.Voice(0.19f, 0.3f, 1, new Glide(62, 48, 30) * throat, Vowel.Ah * throat, Vowel.Oo * throat, rasp: 0.15f, attack: 0.25f);
     });
 
-    public static SoundPresetBase MirelingBite { get; } = Placed("mireling-bite", 0.32f, volume: 0.6f, takes: 2, s =>
+    public static SoundPresetBase MirelingBite { get; } = Placed("mireling-bite", 0.32f, volume: 0.48f, takes: 3, s =>
     {
         s.Voice(0, 0.13f, 0.6f, (70, 105, 120), Vowel.Oh, Vowel.Ah, rasp: 0.8f, attack: 0.5f);
         s.Knock(0.11f, 0.06f, 1, 520, Timbre.Stone);
@@ -73,7 +73,7 @@ public static class CreatureSounds
         s.Rustle(0.02f, 0.16f, 0.25f, 2200, grains: 10);
     });
 
-    public static SoundPresetBase Hen { get; } = Placed("hen", 0.85f, volume: 0.28f, takes: 2, s =>
+    public static SoundPresetBase Hen { get; } = Placed("hen", 0.85f, volume: 0.22f, takes: 4, s =>
     {
         for (var cluck = 0; cluck < 3; cluck++)
         {

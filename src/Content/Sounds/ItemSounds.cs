@@ -7,7 +7,7 @@ namespace Emberwatch.Content.Sounds;
 /// <summary>Things gathered, thrown, stored and made.</summary>
 public static class ItemSounds
 {
-    public static SoundPresetBase PickUp { get; } = Close("pick-up", 0.22f, volume: 0.38f, takes: 3, s =>
+    public static SoundPresetBase PickUp { get; } = Close("pick-up", 0.22f, volume: 0.32f, takes: 3, s =>
     {
         s.Noise(0, 0.13f, 0.5f, (700, 1200, 2100), attack: 0.3f);
         s.Rustle(0, 0.1f, 0.3f, 2400, grains: 8);
@@ -45,13 +45,16 @@ public static class ItemSounds
         s.Phrase(0.4f, 0.1f, 0.7f, 0.4f, Timbre.Harp, 7, 12);
     });
 
+    public static SoundPresetBase Coins { get; } = Close("coins", 0.7f, volume: 0.32f, takes: 1, s =>
+        s.Clatter(0, 0.4f, 1, 2300, Timbre.Iron, pieces: 12, ring: 0.25f));
+
     public static SoundPresetBase LootPop { get; } = Placed("loot-pop", 0.16f, volume: 0.38f, takes: 2, s =>
     {
         s.Tone(0, 0.12f, 1, new Glide(240, 460, 560) * s.About(1), attack: 0.04f);
         s.Noise(0, 0.04f, 0.45f, 1300);
     });
 
-    public static SoundPresetBase MaterialsBin { get; } = Placed("materials-bin", 0.5f, volume: 0.55f, takes: 2, s =>
+    public static SoundPresetBase MaterialsBin { get; } = Placed("materials-bin", 0.5f, volume: 0.45f, takes: 3, s =>
     {
         s.Knock(0, 0.25f, 1, 135, Timbre.Wood);
         s.Clatter(0.04f, 0.33f, 0.65f, 420, Timbre.Wood, pieces: 7);

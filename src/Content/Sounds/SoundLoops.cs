@@ -5,10 +5,10 @@ namespace Emberwatch.Content.Sounds;
 /// <summary>The seamless loops, each with the volume at which it sits well under the effects.</summary>
 public static class SoundLoops
 {
-    public const float DayVolume = 0.35f;
-    public const float NightVolume = 0.32f;
-    public const float ChaseVolume = 0.6f;
-    public const float FireVolume = 0.45f;
+    public const float DayVolume = 0.4f;
+    public const float NightVolume = 0.42f;
+    public const float ChaseVolume = 0.52f;
+    public const float FireVolume = 0.4f;
 
     private const float ChaseBeat = 60 / 132f;
 

@@ -17,7 +17,14 @@ public static class SurvivalSounds
         }
     });
 
-    public static SoundPresetBase PlayerHurt { get; } = Close("player-hurt", 0.32f, volume: 0.7f, takes: 3, s =>
+    public static SoundPresetBase StomachGrowl { get; } = Close("stomach-growl", 1.3f, volume: 0.4f, takes: 1, s =>
+    {
+        s.Voice(0, 0.55f, 0.8f, (34, 52, 38), Vowel.Oo * 0.8f, Vowel.Oh * 0.8f, rasp: 0.3f, attack: 0.4f);
+        s.Voice(0.5f, 0.7f, 1, (58, 40, 24), Vowel.Oh * 0.8f, Vowel.Oo * 0.7f, rasp: 0.3f, attack: 0.25f);
+        s.Squelch(0.3f, 0.7f, 0.15f, 240, bubbles: 9);
+    });
+
+    public static SoundPresetBase PlayerHurt { get; } = Close("player-hurt", 0.32f, volume: 0.56f, takes: 3, s =>
     {
         s.Thud(0, 0.16f, 0.8f, 85);
         s.Voice(0.02f, 0.25f, 1, new Glide(165, 150, 105) * s.About(1), Vowel.Uh, Vowel.Oh, rasp: 0.5f, attack: 0.12f);
@@ -32,18 +39,43 @@ public static class SurvivalSounds
         s.Reverberate(0.25f, 1.8f);
     });
 
+    /// <summary>A breath drawn, and the notes of death the other way round.</summary>
+    public static SoundPresetBase Revival { get; } = Tuned("revival", 2.4f, volume: 0.5f, s =>
+    {
+        s.Noise(0, 0.55f, 0.35f, (600, 1000, 1400), attack: 0.7f);
+        s.Phrase(0.4f, 0.16f, 1.5f, 0.6f, Timbre.Harp, -12, -9, -5, 0);
+        s.Reverberate(0.25f, 1.5f);
+    });
+
     public static SoundPresetBase CookSizzle { get; } = Placed("cook-sizzle", 1.4f, volume: 0.32f, takes: 1, s =>
     {
         s.Noise(0, 1.35f, 0.5f, (3600, 4600, 4200), resonance: 0.9f, attack: 0.12f);
         s.Rustle(0, 1.2f, 0.7f, 3800, grains: 110);
     });
 
-    public static SoundPresetBase AddFuel { get; } = Placed("add-fuel", 1, volume: 0.65f, takes: 2, s =>
+    public static SoundPresetBase AddFuel { get; } = Placed("add-fuel", 1, volume: 0.45f, takes: 3, s =>
     {
         s.Knock(0, 0.14f, 0.7f, 210, Timbre.Wood);
         s.Noise(0.02f, 0.85f, 1, (150, 420, 190), resonance: 0.8f, attack: 0.22f);
         s.Rustle(0.06f, 0.8f, 0.45f, 2600, grains: 26);
     }, blend: 0.8f);
+
+    /// <summary>Heard anywhere in the valley, since home has just stopped being safe.</summary>
+    public static SoundPresetBase FireOut { get; } = Tuned("fire-out", 2.6f, volume: 0.5f, s =>
+    {
+        s.Noise(0, 1.3f, 0.6f, (2600, 1200, 400), resonance: 0.8f, attack: 0.1f);
+        s.Clatter(0.1f, 0.4f, 0.3f, 260, Timbre.Wood, pieces: 5);
+        s.Phrase(0.4f, 0.4f, 1.7f, 0.6f, Timbre.Harp, -11, -12);
+        s.Reverberate(0.25f, 1.5f);
+    });
+
+    /// <summary>A rising phrase: the night is over.</summary>
+    public static SoundPresetBase Dawn { get; } = Tuned("dawn", 4, volume: 0.42f, s =>
+    {
+        s.Phrase(0, 0.45f, 2.4f, 0.6f, Timbre.Chime, 0, 4, 7);
+        s.Phrase(0.9f, 0, 2.8f, 0.6f, Timbre.Harp, -12, -5);
+        s.Reverberate(0.35f, 2.2f);
+    });
 
     public static SoundPresetBase HedgeFire { get; } = Tuned("hedge-fire", 5.5f, volume: 0.45f, s =>
     {

@@ -40,6 +40,7 @@ public static class DayAndNight
     {
         var (evening, dusk) = (Turn(Weather.Evening), Turn(Weather.Dusk));
         dusk.onEnabled.Add(SurvivalSounds.Dusk.TryPlay);
+        var dawn = root.Add(new ActivationEvents { Enabled = false, onEnabled = { SurvivalSounds.Dawn.TryPlay } });
         root.Add(new ActivationEvents
         {
             onEnabled = { () => InGameTimeManager.OnTimeUpdatedEvent += FollowClock },
@@ -52,6 +53,7 @@ public static class DayAndNight
             days.skyLightManager.SkyProgress = progress;
             evening.Enabled = progress >= EveningBegins;
             dusk.Enabled = progress >= DuskBegins;
+            dawn.Enabled = days.GetIsDay && days.DayIndex > 0;
         }
 
         ActivationEvents Turn(Weather weather) => root.Add(new ActivationEvents

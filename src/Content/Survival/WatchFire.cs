@@ -8,6 +8,7 @@ using Emberwatch.Content.Valley.Map;
 using Emberwatch.Game.Fire;
 using Emberwatch.Game.Player;
 using Emberwatch.Game.World;
+using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.InteractionSystem;
 
 namespace Emberwatch.Content.Survival;
@@ -62,6 +63,7 @@ public sealed record WatchFire(Fireplace Fireplace, IReadOnlyList<MapLevelData> 
     private static void AddAnswers(SceneObject root, FireModel model, Fireplace fireplace)
     {
         SoundSystem.AddCrackle(model.Burning);
+        model.Cold.Add(new ActivationEvents { onEnabled = { SurvivalSounds.FireOut.TryPlay } });
         root.Add(new FireplaceSounds { fireplace = fireplace, addFuelSound = SurvivalSounds.AddFuel });
         fireplace.OnFuelAddedEvent += () => model.Animator.Play(FireModel.Flare);
         root.Add(new FireplaceEvents

@@ -8,6 +8,8 @@ public sealed class DamageDummy : Component, IDamageable
 
     private readonly Queue<float> _lastDamageHistoryQueue = [];
 
+    public event Action? OnDamagedEvent;
+
     /// <summary>Oldest first.</summary>
     public IReadOnlyCollection<float> LastDamageHistory => _lastDamageHistoryQueue;
 
@@ -16,5 +18,6 @@ public sealed class DamageDummy : Component, IDamageable
         damageText.Text = $"{damage}";
         _lastDamageHistoryQueue.Enqueue(damage);
         if (_lastDamageHistoryQueue.Count > damageHistoryLength) _lastDamageHistoryQueue.Dequeue();
+        OnDamagedEvent?.Invoke();
     }
 }

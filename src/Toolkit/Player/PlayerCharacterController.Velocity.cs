@@ -5,6 +5,9 @@ public sealed partial class PlayerCharacterController
     /// <summary>Seconds after a jump in which the motor must not pull the character back to the ground.</summary>
     private const float TakeOffTime = 0.1f;
 
+    /// <summary>Seconds off the ground below which coming back to it is a bump, not a landing.</summary>
+    private const float ShortestFall = 0.25f;
+
     public float MaxStableMoveSpeed = 10;
     public float StableMovementSharpness = 15;
     public float MaxAirMoveSpeed = 15;
@@ -27,6 +30,9 @@ public sealed partial class PlayerCharacterController
     private float _timeSinceJumpRequested = float.PositiveInfinity;
     private float _timeSinceLastAbleToJump;
     private Vector3 _internalVelocityAdd;
+
+    public event Action? OnJumpedEvent;
+    public event Action? OnLandedEvent;
 
     private bool CanJumpNow =>
         AllowJumpingWhenSliding ? Motor.GroundingStatus.FoundAnyGround : Motor.GroundingStatus.IsStableOnGround;
@@ -86,6 +92,7 @@ public sealed partial class PlayerCharacterController
             : Motor.CharacterUp;
         Motor.ForceUnground(TakeOffTime);
         (_jumpRequested, _jumpConsumed) = (false, true);
+        OnJumpedEvent?.Invoke();
         return velocity.OnPlane(Motor.CharacterUp) + direction * JumpUpSpeed + _moveInputVector * JumpScalableForwardSpeed;
     }
 
@@ -93,6 +100,7 @@ public sealed partial class PlayerCharacterController
     {
         if (_timeSinceJumpRequested > JumpPreGroundingGraceTime) _jumpRequested = false;
         if (CanJumpNow && !_jumpedThisFrame) _jumpConsumed = false;
+        if (CanJumpNow && _timeSinceLastAbleToJump > ShortestFall) OnLandedEvent?.Invoke();
         _timeSinceLastAbleToJump = CanJumpNow ? 0 : _timeSinceLastAbleToJump + deltaTime;
     }
 }

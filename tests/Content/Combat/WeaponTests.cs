@@ -5,6 +5,7 @@ using Emberwatch.Content.Items;
 using Emberwatch.Content.Valley.Map;
 using Emberwatch.Game.Entities.HostileAI;
 using Emberwatch.Game.Player;
+using Emberwatch.Game.Weapons;
 using Emberwatch.Game.Weapons.Ranged;
 using Emberwatch.Toolkit.InteractionSystem;
 using Emberwatch.Toolkit.Player;
@@ -38,6 +39,24 @@ public sealed class WeaponTests : ValleyTest
         Assert.Equal(
             [0, damage], toads.Select(toad => toad.HealthContainer.GetMaxHealth - toad.HealthContainer.HealthLeft).Order());
         Assert.Equal(100, PlayerHealth.Instance!.HealthContainer.HealthLeft);
+    }
+
+    [Fact]
+    public void The_straw_target_at_home_shows_what_a_blow_and_a_bolt_are_worth()
+    {
+        var target = Stage.FindAll<DamageDummy>().Single();
+        StandAt(target.Transform.Position + target.Transform.Forward * 2);
+        LookAt(target.Transform.Position + Vector3.UnitY * 1.2f);
+        Tap(Key.MouseLeft);
+        Run(0.6f);
+        Assert.Equal("20", target.damageText.Text);
+
+        EquipCrossbow();
+        Run(0.5f);
+        Tap(Key.MouseLeft);
+        Run(0.2f);
+        Assert.Equal("50", target.damageText.Text);
+        Assert.Contains(AudioSource.Playing, source => source.Clip!.Name.StartsWith("bolt-strike"));
     }
 
     [Fact]

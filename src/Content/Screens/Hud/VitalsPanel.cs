@@ -1,8 +1,10 @@
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Player;
 using Emberwatch.Content.Screens.Painting;
+using Emberwatch.Content.Sounds;
 using Emberwatch.Game.Hunger;
 using Emberwatch.Game.Weapons;
+using Emberwatch.Toolkit.DevTools;
 using static Emberwatch.Content.Screens.Hud.HudParts;
 
 namespace Emberwatch.Content.Screens.Hud;
@@ -32,6 +34,8 @@ internal static class VitalsPanel
         var warnings = canvas.Column(UiRect.At(Anchor.TopLeft, Margin, -Margin - PanelHeight - 6, 224, 0), 6, Anchor.TopLeft);
         var wounded = warnings.Warning(UiRect.Sized(0, 32), Glyphs.Heart, "hud.wounded");
         var starving = warnings.Warning(UiRect.Sized(0, 32), Glyphs.Hunger, "hud.starving");
+        starving.SetActive(false);
+        starving.Add(new ActivationEvents { onEnabled = { SurvivalSounds.StomachGrowl.TryPlay } });
         plate.Add(new HealthIndicatorObject { healthContainer = health, showBelowThreshold = WarnBelow, indicator = wounded });
         plate.Add(new HungerLevelIndicator { hungerThreshold = 1 - WarnBelow, indicators = [starving] });
     }

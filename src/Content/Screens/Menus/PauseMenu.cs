@@ -1,3 +1,4 @@
+using Emberwatch.Content.Sounds;
 using Emberwatch.Game.Pause;
 using Emberwatch.Services.Ads;
 using Emberwatch.Toolkit.DeveloperAids;
@@ -84,7 +85,11 @@ internal static class PauseMenu
         var money = host.Add(new MoneyWalletMediator());
         host.Add(new CooldownOnRewardedAdShown
         {
-            rewardedAdButton = host.Add(new RewardedAdButton { button = offer, onAdShown = { () => money.Deposite(AdReward) } }),
+            rewardedAdButton = host.Add(new RewardedAdButton
+            {
+                button = offer,
+                onAdShown = { () => money.Deposite(AdReward), ItemSounds.Coins.TryPlay },
+            }),
             cooldownTime = AdCooldownSeconds,
             hideDuringCooldown = [offer.SceneObject],
             showDuringCooldown = [wait.SceneObject],
