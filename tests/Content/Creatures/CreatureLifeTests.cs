@@ -164,8 +164,10 @@ public sealed class CreatureLifeTests : ValleyTest
             Assert.InRange(
                 Vector3.Distance(hen.Transform.Position, hen.walkAroundPoint.Position), 0, hen.walkAroundRadius + 0.5f);
             Assert.InRange(RabbitsStaticRegistry.StoredCount, count - 1, count);
+
+            // The upper bound leaves room for a hop off the top of a boulder.
             Assert.All(RabbitsStaticRegistry.GetObjectsList.Select(each => each.Transform.Position), feet =>
-                Assert.InRange(feet.Y - Land.HeightAt(feet.X, feet.Z), -0.1f, 2));
+                Assert.InRange(feet.Y - Land.HeightAt(feet.X, feet.Z), -0.1f, 3));
         }
     }
 
