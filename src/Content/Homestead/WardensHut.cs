@@ -6,6 +6,7 @@ using Emberwatch.Content.Player;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Content.Valley.Ground;
 using Emberwatch.Content.Valley.Map;
+using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.InteractionSystem;
 using Emberwatch.Toolkit.Inventory;
 
@@ -110,6 +111,12 @@ public static class WardensHut
         pack.Add(new Interactive
         {
             onInteraction = { () => hands.SlotCount.SetValue(SlotsWithPack), ItemSounds.Pack.TryPlay, pack.Destroy },
+        });
+
+        // The slots are saved, so whoever has them is wearing the pack already.
+        pack.Add(new ActivationEvents()).onEnabled.Add(() =>
+        {
+            if (hands.Inventory.GetModel.Slots.Count >= SlotsWithPack) pack.Destroy();
         });
     }
 

@@ -15,6 +15,7 @@ public static class WardensPosters
     public static readonly PosterData Hedges = Page("hedges", PosterPictures.Hedges);
     public static readonly PosterData Mine = Page("mine", PosterPictures.Mine);
     public static readonly PosterData Beacon = Page("beacon", PosterPictures.Beacon);
+    public static readonly PosterData Thanks = Page("thanks", PosterPictures.Beacon);
 
     /// <summary>The first five minutes, in reading order. Only one page names controls.</summary>
     public static IReadOnlyList<PosterData> Lessons(bool forKeyboard) =>

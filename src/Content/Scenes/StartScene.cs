@@ -16,7 +16,7 @@ public static class StartScene
 {
     public static void Build(SceneObject root)
     {
-        AddInput(root);
+        var modes = AddInput(root);
         SoundSystem.AddVolumeSetting(root);
         root.Child("Scene loader").Add(new SceneLoader());
         root.Child("Connectivity").Add(new InternetConnectionChecker { initialDelay = 1, checkInterval = 30 });
@@ -25,17 +25,17 @@ public static class StartScene
         root.Child("Money").Add(new MoneyWallet { saveKey = "Money" });
         root.Child("Bonds").Add(new BondsWallet { saveKey = "Bonds" });
         AdCard.AddService(root);
-        DeveloperKeys.AddService(root);
+        DeveloperKeys.AddService(root, modes);
         root.Add(new AnalyticsInitializer());
         root.Add(new FpsLimiter { useOutsideEditor = true });
         root.Add(new OnStartSceneLoader { sceneIndex = EmberwatchGame.GameSceneIndex, retryFrequency = 0.1f });
     }
 
-    private static void AddInput(SceneObject root)
+    private static GameInputManager AddInput(SceneObject root)
     {
         var input = root.Child("Input");
         input.Add(new MobileInputMediator());
-        input.Add(new GameInputManager { EnablePcModeKey = Key.F9, EnableMobileModeKey = Key.F9 });
+        var modes = input.Add(new GameInputManager());
         input.Add(new InputModesGlobalBehaviour
         {
             cursorLocked = input.Add(new CursorLocked()),
@@ -43,5 +43,6 @@ public static class StartScene
             pcCursorLocked = true,
             mobileCursorVisible = true,
         });
+        return modes;
     }
 }

@@ -46,6 +46,14 @@ public static class Elements
         return label;
     }
 
+    /// <summary>Shows it at once in that colour, from which it fades to nothing.</summary>
+    public static void Flash(this UiGraphic graphic, Color color, float seconds)
+    {
+        Tweens.Kill(graphic);
+        graphic.Color = color;
+        Tweens.To(graphic, () => graphic.Color.A, alpha => graphic.Color = color.WithAlpha(alpha), 0, seconds);
+    }
+
     /// <summary>Lines up its children from left to right. A rectangle of no width grows with them.</summary>
     public static SceneObject Row(this SceneObject parent, UiRect rect, float spacing = 8, Vector2? alignment = null) =>
         Stack(parent, rect, StackDirection.Row, spacing, alignment ?? Anchor.Centre);

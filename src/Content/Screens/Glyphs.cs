@@ -24,6 +24,9 @@ public static class Glyphs
 
     public static readonly Sprite Moon = Glyph(nameof(Moon), () => Circle(1, 0, 19) - Circle(11, 7, 16));
 
+    public static readonly Sprite Page = Glyph(nameof(Page), () =>
+        Box(0, 0, 34, 44, 4) - Box(0, 10, 20, 4) - Box(0, 0, 20, 4) - Box(-4, -10, 12, 4));
+
     public static readonly Sprite Lock = Glyph(nameof(Lock), () =>
         (Box(0, -8, 34, 25, 4) | Box(0, 5, 24, 32, 12).Rim(4.5f)) - (Circle(0, -5, 3.6f) | Stroke(3.4f, 0, -5, 0, -13)));
 

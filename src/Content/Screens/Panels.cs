@@ -23,7 +23,7 @@ public static class Panels
 
     /// <summary>A see-through plate behind a readout, which lets the pointer pass.</summary>
     public static SceneObject Plate(this SceneObject parent, UiRect rect) =>
-        parent.Image(rect, Skins.Plate, Theme.Ink.WithAlpha(0.68f)).SceneObject;
+        parent.Image(rect, Skins.Plate, Theme.Ink.WithAlpha(0.76f)).SceneObject;
 
     /// <summary>Dims the whole screen and takes every click. It is costly to draw, so not for ordinary play.</summary>
     public static SceneObject Backdrop(this SceneObject parent, string name, float opacity = 0.6f) => parent

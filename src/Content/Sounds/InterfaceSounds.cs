@@ -10,6 +10,12 @@ public static class InterfaceSounds
     public static SoundPresetBase Click { get; } = Close("click", 0.09f, volume: 0.3f, takes: 1, s =>
         s.Knock(0, 0.08f, 1, 640, Timbre.Wood));
 
+    public static SoundPresetBase Refusal { get; } = Close("refusal", 0.34f, volume: 0.35f, takes: 1, s =>
+    {
+        s.Ring(0.04f, 0.12f, 0.8f, 220, Timbre.Wood);
+        s.Ring(0.16f, 0.17f, 1, 165, Timbre.Wood);
+    });
+
     public static SoundPresetBase SlotSelect { get; } = Close("slot-select", 0.13f, volume: 0.2f, takes: 2, s =>
     {
         s.Knock(0, 0.06f, 0.8f, 430, Timbre.Wood);

@@ -91,6 +91,16 @@ public static class SurvivalSounds
         s.Reverberate(0.35f, 2.2f);
     });
 
+    /// <summary>The phrase of dusk, answered: it climbs, and comes to rest.</summary>
+    public static SoundPresetBase BeaconLit { get; } = Tuned("beacon-lit", 8, volume: 0.7f, s =>
+    {
+        s.Phrase(0, 0.45f, 2.2f, 0.55f, Timbre.Chime, -9, -5, 0, 4, 2, 7);
+        s.Phrase(0, 1.35f, 2.6f, 0.6f, Timbre.Harp, -24, -19, -17);
+        s.Phrase(3.3f, 0.11f, 3.4f, 0.45f, Timbre.Harp, -24, -12, -5, 0, 4, 7);
+        s.Phrase(4, 0, 3, 0.5f, Timbre.Chime, 12);
+        s.Reverberate(0.35f, 2.4f);
+    });
+
     public static SoundPresetBase FireUpgrade { get; } = Tuned("fire-upgrade", 3, volume: 0.8f, s =>
     {
         s.Thud(0, 0.6f, 0.7f, 58);

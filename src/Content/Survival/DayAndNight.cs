@@ -11,8 +11,8 @@ namespace Emberwatch.Content.Survival;
 public static class DayAndNight
 {
     // Shares of the day. Dusk leaves 43 seconds, and the farthest cliff is a run of 30 from the fire.
+    public const float DuskBegins = 0.82f;
     private const float EveningBegins = 0.68f;
-    private const float DuskBegins = 0.82f;
 
     public static DayTimeManager Build(SceneObject scene, SunLight sun)
     {

@@ -9,11 +9,20 @@ public sealed class CraftingStation : Component
     public required Transform itemsSpawnPoint;
     public SoundPresetBase? craftSound;
 
+    public event Action? OnCraftedEvent;
+    public event Action? OnTooFewMaterialsEvent;
+
     public List<CraftingRecipe> CraftingRecipes { get; init; } = [];
 
     public void TryCraft(CraftingRecipe? recipe)
     {
-        if (recipe is not { IsLocked: false } || !CanPayFor(recipe)) return;
+        if (recipe is not { IsLocked: false }) return;
+        if (!CanPayFor(recipe))
+        {
+            OnTooFewMaterialsEvent?.Invoke();
+            return;
+        }
+
         foreach (var (material, amount) in recipe.Ingredients) craftingMaterialsStorage.TryRemoveMaterial(material, amount);
         Make(recipe.CraftedItem, AnalyticsEvents.ResourcesCraft);
     }
@@ -32,5 +41,6 @@ public sealed class CraftingStation : Component
         WorldItemsFactory.CreateFor(item.CreateInstance(), itemsSpawnPoint.Position, itemsSpawnPoint.Rotation);
         report(item.PublicName);
         SoundsPlayer.TryPlaySound(craftSound, itemsSpawnPoint.Position);
+        OnCraftedEvent?.Invoke();
     }
 }

@@ -5,8 +5,11 @@ public class MultipleClicksButton : Component, IPointerClickHandler
 {
     public required int clicksRequired;
 
-    /// <summary>Seconds of scaled time, so the count never lapses while the game is paused.</summary>
+    /// <summary>Seconds of scaled time.</summary>
     public required float maxDelayBetweenClicks;
+
+    /// <summary>Counts real seconds while time stands still, for a button in a pause menu.</summary>
+    public bool lapsesWhilePaused;
 
     public readonly SceneEvent onAction = new();
 
@@ -31,7 +34,7 @@ public class MultipleClicksButton : Component, IPointerClickHandler
 
     protected override void Update()
     {
-        _timeSinceLastClick += Time.Delta;
+        _timeSinceLastClick += lapsesWhilePaused && Time.Scale == 0 ? Time.UnscaledDelta : Time.Delta;
         if (_timeSinceLastClick >= maxDelayBetweenClicks) ClicksMade = 0;
     }
 }

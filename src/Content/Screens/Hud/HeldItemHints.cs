@@ -35,9 +35,9 @@ internal static class HeldItemHints
 
         foreach (var item in Explained)
         {
-            var room = UiRect.At(Anchor.Bottom, 0, Hotbar.Top, 600, 42);
-            var line = canvas.Label(room, TextStyle.HudSmall, item.PublicDescription, Anchor.Bottom);
-            ShowFor(canvas, hands.Held, line.SceneObject, [item]);
+            var line = canvas.Tag(UiRect.At(Anchor.Bottom, 0, Hotbar.Top + 2, 0, 28));
+            line.Label(UiRect.Sized(0, 24), TextStyle.Note, item.PublicDescription).Tinted(Theme.Text);
+            ShowFor(canvas, hands.Held, line, [item]);
         }
 
         var bolts = canvas.Tag(UiRect.At(Anchor.Bottom, 0, Hotbar.Top + 2, 0, 36), left: 8);

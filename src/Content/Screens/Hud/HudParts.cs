@@ -24,6 +24,9 @@ internal static class HudParts
         return text;
     }
 
+    public static AnimationState Swell(string name, Transform target, float factor, float seconds) =>
+        new(name, seconds) { Tracks = [Track.Scale(target, (0, Vector3.One), (0.25f, new(factor)), (1, Vector3.One))] };
+
     /// <summary>A red tag with a beating symbol.</summary>
     public static SceneObject Warning(this SceneObject parent, UiRect rect, Sprite glyph, string key)
     {

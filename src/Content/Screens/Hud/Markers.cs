@@ -8,15 +8,13 @@ namespace Emberwatch.Content.Screens.Hud;
 /// <summary>What points the way: home from afar, and to the workbench when a tool is missing.</summary>
 internal static class Markers
 {
-    /// <summary>Metres within which the fire is its own marker.</summary>
-    private const float NearHome = 16;
+    public static readonly Template<Waypoint> Board = MarkerOf(Glyphs.Page, Theme.Ochre, hiddenWithin: 3.5f);
+    public static readonly Template<Waypoint> Beacon = MarkerOf(Glyphs.Sun, Theme.Ochre, hiddenWithin: 16);
+    private static readonly Template<Waypoint> Home = MarkerOf(Glyphs.Flame, Theme.Fire, hiddenWithin: 16);
 
-    private static readonly Template<Waypoint> Home = new(nameof(Home), root =>
-    {
-        var marker = MakeMarker(root, Glyphs.Flame, Theme.Fire);
-        root.Add(new WaypointHideWhenNear { waypoint = marker, minDistance = NearHome });
-        return marker;
-    });
+    /// <summary>Returns a new child of the place, which is marked for as long as that child is active.</summary>
+    public static SceneObject PointAt(SceneObject place, Template<Waypoint> marker, float height = 0) =>
+        place.Child("Marker", Vector3.UnitY * height).Add(new AutoWaypointObject { waypointTemplate = marker }).SceneObject;
 
     public static void Build(SceneObject canvas, World world)
     {
@@ -28,11 +26,12 @@ internal static class Markers
             offsetBorder = 60,
         });
         layer.Add(new WaypointsFactory { waypointsRoot = layer.Transform });
-        world.Fire.Fireplace.SceneObject.Child("Marker", Vector3.UnitY * 3)
-            .Add(new AutoWaypointObject { waypointTemplate = Home });
+        PointAt(world.Fire.Fireplace.SceneObject, Home, height: 3);
 
         var bench = world.Workshop.Bench.SceneObject.Child("Marker", Vector3.UnitY * 1.6f).Transform;
         var toolMarker = MakeMarker(layer.Child("Tool"), Glyphs.Axe, Theme.Text);
+        var hint = layer.Tag(UiRect.At(Anchor.Top, 0, -170, 0, 38));
+        hint.SetActive(false);
         layer.Add(new MissingToolHint
         {
             interactionPossibilityProvider = world.Hands.Possibility,
@@ -42,10 +41,19 @@ internal static class Markers
                 hints = [new(ItemKinds.Axe, "hint.axe", bench), new(ItemKinds.ForTheFire, "hint.fuel", null)],
                 rightToolWaypointPlacer = layer.Add(new WaypointPlacer { waypoint = toolMarker }),
                 waypointShowTime = 5,
-                hintText = layer.Text(UiRect.At(Anchor.Top, 0, -150, 760, 54), TextStyle.Hud, alignment: Anchor.Top),
+                hintText = hint.Text(UiRect.Sized(0, 28), TextStyle.Body),
+                hintPanel = hint,
             }),
         });
     }
+
+    /// <param name="hiddenWithin">Metres within which the thing is its own marker.</param>
+    private static Template<Waypoint> MarkerOf(Sprite glyph, Color color, float hiddenWithin) => new(glyph.Texture.Name, root =>
+    {
+        var marker = MakeMarker(root, glyph, color);
+        root.Add(new WaypointHideWhenNear { waypoint = marker, minDistance = hiddenWithin });
+        return marker;
+    });
 
     private static Waypoint MakeMarker(SceneObject root, Sprite glyph, Color color)
     {

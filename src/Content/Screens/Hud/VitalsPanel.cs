@@ -48,14 +48,12 @@ internal static class VitalsPanel
 
     private static void AddFlash(SceneObject canvas, HealthContainer health)
     {
-        var flash = canvas.Image(new UiRect(), Vignette, Palette.Berry.Shaded(0.85f).WithAlpha(0));
-        canvas.Add(new HealthContainerOnDamaged { healthContainer = health, onDamagedEvent = { Flash } });
-
-        void Flash()
+        var blood = Palette.Berry.Shaded(0.85f).WithAlpha(0.85f);
+        var edges = canvas.Image(new UiRect(), Vignette, blood.WithAlpha(0));
+        canvas.Add(new HealthContainerOnDamaged
         {
-            Tweens.Kill(flash);
-            flash.Color = flash.Color.WithAlpha(0.85f);
-            Tweens.To(flash, () => flash.Color.A, alpha => flash.Color = flash.Color.WithAlpha(alpha), 0, FlashSeconds);
-        }
+            healthContainer = health,
+            onDamagedEvent = { () => edges.Flash(blood, FlashSeconds) },
+        });
     }
 }

@@ -29,11 +29,12 @@ internal static class ContainerScreen
 
     public static void Build(ScreenStack screens, SceneObject canvas, World world)
     {
-        var window = canvas.Modal("container.title", Width + 48, 438, screens.Close);
+        var window = canvas.Modal("container.title", Width + 48, 462, screens.Close);
         var stored = AddSlots(window.Body, top: 0, rows: 2);
         window.Body.Heading(0, 174, Width, "container.carried");
         var carried = AddSlots(window.Body, top: 210, rows: 1);
-        window.Body.Label(UiRect.At(Anchor.Bottom, 0, 0, Width, 26), TextStyle.Note, "container.hint");
+        window.Body.Label(UiRect.At(Anchor.Bottom, 0, 24, Width, 26), TextStyle.Note, "container.hint");
+        window.Body.Label(UiRect.At(Anchor.Bottom, 0, 0, Width, 26), TextStyle.Note, "container.unsaved").Color = Theme.Ochre;
         window.Root.Add(new ActivationEvents { onEnabled = { () => carried.Bind(world.Hands.Inventory) } });
 
         var panel = screens.Host.Add(new ContainersManagerView { uiPanel = window.Root });

@@ -2,6 +2,7 @@ using Emberwatch.Content.Homestead;
 using Emberwatch.Content.Items;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Game.Crafting;
+using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.Placement;
 using static Emberwatch.Content.Screens.Menus.MenuParts;
 
@@ -12,7 +13,7 @@ internal static class CraftingScreen
 {
     private const float ListWidth = 376;
     private const float DetailsWidth = 472;
-    private const float Height = 392;
+    private const float Height = 416;
     private const float Margin = 20;
     private const float InnerWidth = DetailsWidth - 2 * Margin;
 
@@ -52,12 +53,27 @@ internal static class CraftingScreen
             selectedRecipeName = details.Text(Place(160, Margin, 292, 40), TextStyle.Title, alignment: Anchor.Left),
             selectedRecipeDescription = details.Text(Place(160, 62, 292, 100), TextStyle.Body, alignment: Anchor.TopLeft),
             ingredientSlots = [.. Materials.All.Select(_ => AddIngredient(price))],
-            craftButton = details.Button(Place(Margin, 268, InnerWidth, 52), "crafting.craft", color: Theme.Ember),
-            getForAdButton = details.AdButton(Place(Margin, 328, InnerWidth, 46), "crafting.for-ad"),
+            craftButton = details.Button(Place(Margin, 292, InnerWidth, 52), "crafting.craft", color: Theme.Ember),
+            getForAdButton = details.AdButton(Place(Margin, 352, InnerWidth, 46), "crafting.for-ad"),
         });
+        AddAnswers(details, workshop.Station);
         screens.Host.OnLanguageChange(crafting.UpdateSelectedRecipeUi);
         workshop.Bench.OnInteraction += _ => window.Root.SetActive(true);
         screens.Add(new ScreenDesign(window.Root));
+    }
+
+    private static void AddAnswers(SceneObject details, CraftingStation station)
+    {
+        var answer = details.Text(Place(Margin, 256, InnerWidth, 30), TextStyle.Strong, alignment: Anchor.Left);
+        station.OnCraftedEvent += () => Say("crafting.done", Theme.Good);
+        station.OnTooFewMaterialsEvent += () => Say("crafting.too-few", Theme.Bad);
+        station.OnTooFewMaterialsEvent += InterfaceSounds.Refusal.TryPlay;
+
+        void Say(string key, Color color)
+        {
+            answer.Text = key.Localized(true);
+            answer.Flash(color, seconds: 3);
+        }
     }
 
     private static RecipeUiSlotsProvider AddRecipes(SceneObject body)
@@ -77,7 +93,7 @@ internal static class CraftingScreen
             root.Add(new CraftingMaterialInfoPanel { materialType = material, iconImage = icon, amountText = amount });
         }
 
-        body.Label(Place(0, 300, ListWidth, 92), TextStyle.Note, "crafting.hint", Anchor.TopLeft);
+        body.Label(Place(0, 300, ListWidth, 116), TextStyle.Note, "crafting.hint", Anchor.TopLeft);
     }
 
     private static CraftingMaterialAmountUiSlot AddIngredient(SceneObject row)

@@ -22,6 +22,7 @@ internal static class DeathScreen
             reviveButton = column.AdButton(UiRect.Sized(340, 58), "death.revive", Theme.Ember),
         });
         column.Button(UiRect.Sized(340, 48), "screen.quit", App.Quit);
+        column.Label(UiRect.Sized(420, 64), TextStyle.Note, "screen.unsaved", Anchor.Top);
 
         screens.Host.OnLanguageChange(death.UpdateUi);
         screens.Add(new ScreenDesign(root)

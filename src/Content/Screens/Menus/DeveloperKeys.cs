@@ -1,6 +1,7 @@
 using Emberwatch.Game.Developer;
 using Emberwatch.Toolkit.DeveloperAids;
 using Emberwatch.Toolkit.DevTools;
+using Emberwatch.Toolkit.Input;
 
 namespace Emberwatch.Content.Screens.Menus;
 
@@ -8,7 +9,7 @@ namespace Emberwatch.Content.Screens.Menus;
 internal static class DeveloperKeys
 {
     /// <summary>The part that lasts for the whole run, as the mode itself does.</summary>
-    public static void AddService(SceneObject scene)
+    public static void AddService(SceneObject scene, GameInputManager modes)
     {
         var root = scene.Child("Developer mode");
         var sceneKeys = root.Add(new DevHelper
@@ -17,7 +18,14 @@ internal static class DeveloperKeys
             sceneLoadKey = Key.F6,
             sceneToLoadIndex = EmberwatchGame.StartSceneIndex,
         });
-        Action follow = () => sceneKeys.Enabled = DebugDraw.Enabled = CheatingManger.CheatingEnabled = DeveloperMode.IsEnabled;
+
+        // The keyboard mode hides the touch controls but still reads them, so only the way back from it is always open.
+        modes.EnableMobileModeKey = Key.F9;
+        var follow = () =>
+        {
+            sceneKeys.Enabled = DebugDraw.Enabled = CheatingManger.CheatingEnabled = DeveloperMode.IsEnabled;
+            modes.EnablePcModeKey = DeveloperMode.IsEnabled ? modes.EnableMobileModeKey : Key.None;
+        };
         root.Add(new ActivationEvents
         {
             onEnabled = { follow, () => DeveloperMode.OnIsEnabledChangedEvent += follow },

@@ -2,7 +2,6 @@ using Emberwatch.Content.Sounds;
 using Emberwatch.Game.Pause;
 using Emberwatch.Services.Ads;
 using Emberwatch.Toolkit.DeveloperAids;
-using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.Localization;
 using Emberwatch.Toolkit.Misc;
 using Emberwatch.Toolkit.Settings;
@@ -34,6 +33,8 @@ internal static class PauseMenu
         ControlsTable.Build(body.Image(Place(RightColumn, 0, ColumnWidth, 432), Skins.Well).SceneObject);
         body.Button(UiRect.At(Anchor.BottomRight, 0, 0, 250, 56), "pause.resume", screens.Close, Theme.Ember);
         body.Button(UiRect.At(Anchor.BottomRight, -262, 0, 198, 56), "screen.quit", App.Quit);
+        body.Label(UiRect.At(Anchor.BottomRight, -474, -3, 400, 62), TextStyle.Note, "screen.unsaved", Anchor.Right)
+            .Color = Theme.Ochre;
         AddVersion(body, developerPanel);
 
         host.Add(new UnPauseOnAwake());
@@ -106,17 +107,15 @@ internal static class PauseMenu
 
     private static void AddVersion(SceneObject body, SceneObject developerPanel)
     {
-        var text = body.Text(UiRect.At(Anchor.BottomLeft, 0, 0, 120, 56), TextStyle.Note, alignment: Anchor.Left);
+        var text = body.Text(UiRect.At(Anchor.BottomLeft, 0, 0, 76, 56), TextStyle.Note, alignment: Anchor.Left);
         var label = text.SceneObject;
         label.Add(new GameVersionText { text = text });
-        var secret = label.Add(new MultipleClicksButton
+        label.Add(new MultipleClicksButton
         {
             clicksRequired = 5,
             maxDelayBetweenClicks = 0.6f,
+            lapsesWhilePaused = true,
             onAction = { () => developerPanel.SetActive(true) },
         });
-
-        // The count lapses in scaled time, which never passes while this menu shows.
-        label.Add(new ActivationEvents { onDisabled = { () => secret.ClicksMade = 0 } });
     }
 }

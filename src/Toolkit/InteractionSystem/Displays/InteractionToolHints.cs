@@ -19,6 +19,9 @@ public sealed class InteractionToolHints : Component
     public float waypointShowTime;
     public required UiText hintText;
 
+    /// <summary>What the text stands on, shown only with it.</summary>
+    public SceneObject? hintPanel;
+
     public static InteractionToolHints? Instance { get => field.OrNone(); private set; }
 
     public void ShowHintForInteractionItemType(InteractionItemType expectedType)
@@ -37,9 +40,11 @@ public sealed class InteractionToolHints : Component
     private IEnumerator<Wait> ShowHintRoutine(RightToolHintData hintData)
     {
         hintText.Text = StaticFunctions.Localized(hintData.GetHintText, true);
+        hintPanel?.SetActive(true);
         rightToolWaypointPlacer.SetWaypointTarget(hintData.GetHighlightTarget);
         yield return Wait.Seconds(waypointShowTime);
         hintText.Text = "";
+        hintPanel?.SetActive(false);
         rightToolWaypointPlacer.SetWaypointTarget(null);
     }
 }
