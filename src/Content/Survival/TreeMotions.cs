@@ -20,15 +20,18 @@ internal static class TreeMotions
     private const float Impact = 0.45f;
 
     private const float CrownHeight = 5;
-    private const int LootPlaces = 8;
+
+    /// <summary>Degrees round the trunk from the player: to both sides, where the stump hides nothing.</summary>
+    private static readonly float[] LootBearings = [115, -115, 70, -70, 145, -145, 35, -35];
 
     /// <summary>Returns places up in the crown, from which loot falls clear of the stump.</summary>
     public static List<Transform> Shudder(TreeParts tree)
     {
         var stand = StandIn(tree, ShudderSeconds, copy => Track.Turn(
             copy, (0, default), (0.2f, new(1.7f, 0, 0.6f)), (0.5f, new(-1, 0, -0.6f)), (0.75f, new(0.5f, 0, 0)), (1, default)));
-        return [.. Enumerable.Range(0, LootPlaces).Select(i =>
-            stand.Child("Loot", Compass.Point(135 * i, 0.95f).AtHeight(3.4f + 0.2f * i), new(10, 135 * i + 90, 0)).Transform)];
+        var toPlayer = Compass.Bearing(stand.Transform.ToLocalPoint(PlayerData.PlayerTransform!.Position).OnMap());
+        return [.. LootBearings.Select(side => toPlayer + side).Select((bearing, i) =>
+            stand.Child("Loot", Compass.Point(bearing, 0.95f).AtHeight(3.4f + 0.2f * i), new(10, bearing + 90, 0)).Transform)];
     }
 
     public static void Grow(TreeParts tree) =>

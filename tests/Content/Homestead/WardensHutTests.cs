@@ -112,6 +112,8 @@ public class WardensHutTests : HomesteadTest
         Loop.Quit();
         Launch();
         Assert.Equal((8, 1), (Bag.GetModel.Slots.Count, Carried(ItemCatalog.Peat)));
+        Step();
+        Assert.DoesNotContain(Stage.FindAll<InteractionPrompt>(), prompt => prompt.subject == "thing.pack");
     }
 
     [Fact]

@@ -17,9 +17,11 @@ public class CraftingScreenTests : MenuTest
         Choose(ItemCatalog.Torch);
         Press("crafting.craft");
         Assert.Equal(before, Stage.FindAll<WorldItemObject>().Count);
+        Assert.Contains("Not enough materials in the bin", OnScreen.Texts());
 
         storage.AddMaterial(Materials.Wood, screen.GetSelectedRecipe!.Ingredients.Single().Amount + 1);
         Press("crafting.craft");
+        Assert.Contains("Done! It is on the workbench", OnScreen.Texts());
         Choose(ItemCatalog.Crossbow);
         Press("crafting.for-ad");
         WatchAd();

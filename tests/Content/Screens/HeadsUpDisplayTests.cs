@@ -103,6 +103,28 @@ public class HeadsUpDisplayTests : ValleyTest
         Assert.DoesNotContain("Drop", TouchButtons);
     }
 
+    [Fact]
+    public void A_load_stays_in_the_arms_through_a_pause_and_a_death_and_hides_the_use_button_until_it_is_put_down()
+    {
+        Launch(new HostOptions { IsEditor = false });
+        var arms = Stage.FindAll<Inventory>().Single();
+        arms.PickUp(Stage.FindAll<Interactive>().Select(thing => thing.Get<ItemBase>()).First(item => item is not null)!);
+        Step();
+
+        Press("Pause");
+        Tap(Key.Escape);
+        PlayerHealth.Instance!.Kill(null);
+        Step();
+        PlayerHealth.Instance.Revive();
+        Tap(Key.Digit2);
+        Tap(Key.Digit1);
+        Assert.Equal(["Drop", "Jump", "Pause"], TouchButtons);
+
+        Press("Drop");
+        Assert.Equal((null, 1), (arms.GetCurrentItem, Carried(ItemCatalog.StoneAxe)));
+        Assert.Contains("Use", TouchButtons);
+    }
+
     [Theory]
     [InlineData(InteractionType.MultipleFastClicks, "hud.tap-fast")]
     [InlineData(InteractionType.HoldBeforeInteract, "hud.hold")]
@@ -166,7 +188,7 @@ public class HeadsUpDisplayTests : ValleyTest
         Step(2);
         AssertSilentOn(warnings);
         Assert.True(OnScreen.Shows(Glyphs.Sun));
-        Assert.Empty(Marked);
+        Assert.DoesNotContain(Marked, target => target.Parent!.SceneObject.Has<Fireplace>());
 
         PlayerHealth.Instance!.healthContainer.TakeDamage(80);
         PlayerHunger.Instance!.CurrentHunger = 0.8f;
@@ -174,7 +196,7 @@ public class HeadsUpDisplayTests : ValleyTest
         DayTimeManager.Instance!.MoveTimeForward();
         StandAt(Land.At(0, -25));
         Assert.True(OnScreen.Shows(Glyphs.Moon));
-        Assert.Single(Marked);
+        Assert.Contains(Marked, target => target.Parent!.SceneObject.Has<Fireplace>());
 
         Equip(ItemCatalog.Note);
         foreach (var language in LocalizationManager.LanguageList)

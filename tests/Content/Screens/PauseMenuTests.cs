@@ -2,6 +2,7 @@ using Emberwatch.Game.DayCycle;
 using Emberwatch.Game.Hunger;
 using Emberwatch.Game.Player;
 using Emberwatch.Services.Ads;
+using Emberwatch.Toolkit.DeveloperAids;
 using Emberwatch.Toolkit.Localization;
 using Emberwatch.Toolkit.Settings;
 using Emberwatch.Toolkit.Wallet;
@@ -41,7 +42,7 @@ public class PauseMenuTests : MenuTest
     public void In_touch_play_a_button_pauses_and_the_menu_replaces_the_touch_controls_with_their_explanation()
     {
         Launch(new HostOptions { IsEditor = false });
-        Step();
+        Tap(Key.F9);
         Click(Stage.FindAll<TouchButton>().Single(button => button.ButtonName == "Pause"));
 
         Assert.True(IsPaused && Shows("controls.swipe") && !Shows("controls.crouch"));
@@ -79,6 +80,17 @@ public class PauseMenuTests : MenuTest
         var days = DayTimeManager.Instance!;
         foreach (var key in (Key[])[Key.N, Key.Equal, Key.F5]) Tap(key);
         Assert.Equal((true, 1, false, false), (days.GetIsDay, Time.Scale, days.IsDestroyed, DebugDraw.Enabled));
+
+        Tap(Key.Escape);
+        for (var click = 0; click < 6; click++)
+        {
+            Run(0.8f);
+            Click(The<MultipleClicksButton>());
+        }
+
+        Assert.False(Shows("developer.title"));
+        Tap(Key.Escape);
+        Run(1);
 
         OpenDeveloperPanel();
         Array.ForEach(["+100", "+100", "−100", "developer.skip-time", "developer.ads", "developer.mode"], Press);

@@ -1,3 +1,4 @@
+using Emberwatch.Content.Homestead;
 using Emberwatch.Game.Crafting;
 using Emberwatch.Game.Player;
 using Emberwatch.Game.Posters;
@@ -17,7 +18,8 @@ public class ScreenTextTests : MenuTest
         var (ads, crafting) = (The<LocalAdService>(), The<CraftingUi>());
         var texts = The<ViewSetupController>().SceneObject.GetAllInTree<UiText>().Concat(ads.card.GetAllInTree<UiText>());
         var recipes = crafting.station.CraftingRecipes;
-        var posters = Stage.FindAll<PosterInteractive>(includeInactive: true).Select(poster => poster.posterData.Text);
+        var posters = Stage.FindAll<PosterInteractive>(includeInactive: true)
+            .Select(poster => poster.posterData.Text).Append(WardensPosters.Thanks.Text);
         var reasons = LocalizationManager.LocalizationItems.Select(item => item.Name).Where(key => key.StartsWith("death."));
         List<(UiText Text, string Key)> cases =
         [

@@ -21,7 +21,7 @@ internal static class Finale
         // Under the controls it waits for any open screen, and then starts over, so the letter never lands on top of one.
         var moment = world.GroupShownFrom(last, world.Hands.Controls).Child("Finale");
         Markers.PointAt(moment.Child("Tower", Places.Tower.Position), Markers.Beacon, height: TowerShapes.BeaconHeight + 20);
-        var banner = moment.Canvas("Banner", CanvasOrder.Hud).Tag(UiRect.At(Anchor.Centre, 0, -150, 0, 92), left: 32, right: 32);
+        var banner = moment.Canvas("Banner", CanvasOrder.Hud).Tag(UiRect.At(Anchor.Centre, 0, -166, 0, 92), left: 32, right: 32);
         banner.Label(UiRect.Sized(0, 80), TextStyle.Banner, "finale.title").Tinted(Theme.Ochre);
         moment.After(SecondsToLook, () =>
         {

@@ -3,6 +3,7 @@ using Emberwatch.Content.Survival;
 using Emberwatch.Game.Fire;
 using Emberwatch.Game.Player;
 using Emberwatch.Game.Tools;
+using Emberwatch.Toolkit.DevTools;
 using static Emberwatch.Content.Screens.Hud.HudParts;
 
 namespace Emberwatch.Content.Screens.Hud;

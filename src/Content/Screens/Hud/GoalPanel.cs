@@ -33,7 +33,7 @@ internal static class GoalPanel
         var pages = world.Root.GetAllInTree<PosterInteractive>().ToList();
         var first = pages.Single(page => page.posterData == WardensPosters.Fire).SceneObject;
         var unread = first.Child("Unread");
-        world.Fire.Levels[1].ShowIfNotReached.Add(Markers.PointAt(unread, Markers.Board));
+        world.Fire.Levels[1].ShowIfNotReached.Add(Markers.PointAt(unread, Markers.Board, height: 1));
         next.SetActive(false);
         foreach (var page in pages) page.interactive.onInteraction.Add(MoveOn);
 
