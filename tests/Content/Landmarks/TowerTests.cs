@@ -1,5 +1,6 @@
 using Emberwatch.Content.Items;
 using Emberwatch.Content.Valley.Map;
+using Emberwatch.Game.Posters;
 using Emberwatch.Toolkit.Inventory;
 
 namespace Emberwatch.Tests.Content.Landmarks;
@@ -23,6 +24,8 @@ public sealed class TowerTests() : LandmarkTest(Places.Tower)
 
         Assert.False(IsBeaconLit());
         RaiseFireTo(4);
+        RunUntil(() => PosterDisplayer.Instance!.displayPanel.IsActive, withinSeconds: 12);
+        Tap(Key.Escape);
         Assert.True(IsBeaconLit());
 
         // The parapet holds a walker back.

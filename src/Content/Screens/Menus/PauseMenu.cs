@@ -2,6 +2,7 @@ using Emberwatch.Content.Sounds;
 using Emberwatch.Game.Pause;
 using Emberwatch.Services.Ads;
 using Emberwatch.Toolkit.DeveloperAids;
+using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.Localization;
 using Emberwatch.Toolkit.Misc;
 using Emberwatch.Toolkit.Settings;
@@ -110,12 +111,15 @@ internal static class PauseMenu
         var text = body.Text(UiRect.At(Anchor.BottomLeft, 0, 0, 76, 56), TextStyle.Note, alignment: Anchor.Left);
         var label = text.SceneObject;
         label.Add(new GameVersionText { text = text });
-        label.Add(new MultipleClicksButton
+        var secret = label.Add(new MultipleClicksButton
         {
             clicksRequired = 5,
             maxDelayBetweenClicks = 0.6f,
             lapsesWhilePaused = true,
             onAction = { () => developerPanel.SetActive(true) },
         });
+
+        // A count can't lapse while the menu is closed.
+        label.Add(new ActivationEvents { onDisabled = { () => secret.ClicksMade = 0 } });
     }
 }
