@@ -30,7 +30,7 @@ internal static class Markers
 
         var bench = world.Workshop.Bench.SceneObject.Child("Marker", Vector3.UnitY * 1.6f).Transform;
         var toolMarker = MakeMarker(layer.Child("Tool"), Glyphs.Axe, Theme.Text);
-        var hint = layer.Tag(UiRect.At(Anchor.Top, 0, -170, 0, 38));
+        var hint = canvas.Tag(UiRect.At(Anchor.Top, 0, -152, 0, 34));
         hint.SetActive(false);
         layer.Add(new MissingToolHint
         {
