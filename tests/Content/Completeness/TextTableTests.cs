@@ -4,6 +4,7 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Emberwatch.Content;
+using Emberwatch.Content.Homestead;
 using Emberwatch.Content.Items;
 using Emberwatch.Game.Fire;
 using Emberwatch.Game.Posters;
@@ -44,6 +45,7 @@ public sealed class TextTableTests : ValleyTest
         .. All<InteractionPrompt>().SelectMany(prompt => new[] { prompt.action, prompt.subject, prompt.lacksItem }),
         .. All<TextLocalization>().Select(text => text._itemName),
         .. All<PosterInteractive>().Select(poster => poster.posterData.Text),
+        WardensPosters.Thanks.Text,
         .. All<LocalAdService>().SelectMany(ads => ads.tips),
     ];
 
