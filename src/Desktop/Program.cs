@@ -26,6 +26,10 @@ internal static class Program
             DisplayLoss.EndWith(() => Save(loop, Terminal.Fail("The display has gone away.")));
             try
             {
+                warmup.StartWaiting();
+                host.Frame(0);
+                Log.Info(Terminal.ReadyLine);
+
                 var pacer = new FramePacer();
                 while (!host.IsCloseRequested && !App.QuitRequested && !signals.WereRaised)
                 {

@@ -9,8 +9,11 @@ internal static class ExitCode
 }
 
 /// <summary>Lines for whoever started the program: news on the standard output, trouble on the error output.</summary>
-internal static class Terminal
+public static class Terminal
 {
+    /// <summary>Said once the first frame is on the screen.</summary>
+    public const string ReadyLine = "Ready to play.";
+
     public static void Write(LogEntry entry)
     {
         if (entry.Level == LogLevel.Info) Write(Console.Out, entry.Message);
