@@ -13,8 +13,11 @@ internal sealed class Display(Process? server) : IDisposable
     {
         if (!OperatingSystem.IsLinux()) return new Display(null);
         SetVariable("LIBGL_ALWAYS_SOFTWARE", "1");
-        SetVariable("vblank_mode", "0");
-        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }) return new Display(null);
+        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
+        {
+            SetVariable("vblank_mode", "0");
+            return new Display(null);
+        }
 
         var server = StartServer();
         SetVariable("DISPLAY", $":{server.StandardOutput.ReadLine()}");
@@ -34,7 +37,8 @@ internal sealed class Display(Process? server) : IDisposable
         var options = $"-displayfd 1 -noreset -screen 0 {Screen.ReferenceWidth}x{Screen.ReferenceHeight}x24";
         try
         {
-            return Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+            return Process.Start(
+                new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         }
         catch (Win32Exception)
         {

@@ -113,6 +113,6 @@ public static class CampFurniture
         var pennant = eaves.Child("Pennant", new(0, 1.95f, -0.46f)).Show(PennantMesh).Transform;
         var wave = Track.Turn(
             pennant, (0, default), (0.3f, new(0, 32, -4)), (0.5f, new(0, 10, 0)), (0.7f, new(0, 40, -3)), (1, default));
-        eaves.Add(new Animator { States = [new("Wave", 2.4f) { Loop = true, Tracks = [wave] }] });
+        eaves.Add(new Animator { States = [new("Wave", 2.4f) { Loop = true, Tracks = [wave] }], Radius = 2 });
     }
 }

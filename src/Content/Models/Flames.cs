@@ -53,7 +53,8 @@ public static class Flames
         if (smokes) Emit(Puff, Smoke, 7, size: radius * 1.35f, from: 1.1f, to: 3, spread: 0.7f, life: 0.95f);
 
         AddGlow(fire, Vector3.UnitY * height * 0.42f, height * 1.15f);
-        fire.Add(new Animator { States = [new("Burn", LoopSeconds) { Loop = true, BlendSeconds = 0, Tracks = tracks }] });
+        var burn = new AnimationState("Burn", LoopSeconds) { Loop = true, BlendSeconds = 0, Tracks = tracks };
+        fire.Add(new Animator { States = [burn], Radius = 3 * height });
         return fire;
 
         // Heights are in flame heights, the spread in radii, and the life is a share of the loop.

@@ -27,6 +27,6 @@ public static class Lantern
         Flames.AddGlow(hook, Wick, 0.7f);
         Flames.AddLight(hook, Wick, range);
         var sway = Track.Turn(lantern.Transform, (0, new(0, 0, -3)), (0.5f, new(0, 0, 3)), (1, new(0, 0, -3)));
-        hook.Add(new Animator { States = [new("Sway", 2.6f) { Loop = true, Tracks = [sway] }] });
+        hook.Add(new Animator { States = [new("Sway", 2.6f) { Loop = true, Tracks = [sway] }], Radius = 0.6f });
     }
 }

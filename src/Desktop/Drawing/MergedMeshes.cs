@@ -5,7 +5,7 @@ namespace Emberwatch.Desktop.Drawing;
 internal sealed class MergedMeshes(List<(MeshRenderer Renderer, Bounds Bounds)> members, Func<MeshRenderer, Mesh?> detail)
     : IDisposable
 {
-    private static readonly List<(Mesh, Matrix4x4)> Parts = [];
+    private static readonly List<MeshPart> Parts = [];
 
     private readonly List<int> _starts = [];
     private VertexBuffer? _buffer;
@@ -26,11 +26,12 @@ internal sealed class MergedMeshes(List<(MeshRenderer Renderer, Bounds Bounds)> 
     private VertexBuffer Merge()
     {
         _starts.Clear();
+        _starts.EnsureCapacity(members.Count + 1);
         _starts.Add(0);
         foreach (var (renderer, _) in members)
         {
             var mesh = renderer.IsDestroyed ? null : detail(renderer);
-            if (mesh is not null) Parts.Add((mesh, renderer.Transform.Matrix));
+            if (mesh is not null) Parts.Add(new MeshPart(mesh, renderer.Transform.Matrix));
             _starts.Add(_starts[^1] + (mesh?.Indices.Length ?? 0));
         }
 

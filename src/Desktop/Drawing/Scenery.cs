@@ -7,6 +7,7 @@ internal sealed class Scenery : IDisposable
 
     private readonly Dictionary<(int X, int Z, int Layer, Material Material), StaticBatch> _batches = [];
     private readonly HashSet<MeshRenderer> _moving = [];
+    private readonly ScatterBuffers _scatter = new();
 
     // Sorted in at the next frame, when whoever enabled them has also put them in their place.
     private readonly HashSet<MeshRenderer> _newStatics = [];
@@ -22,6 +23,7 @@ internal sealed class Scenery : IDisposable
         foreach (var renderer in _newStatics) SortIn(renderer);
         _newStatics.Clear();
         foreach (var batch in _batches.Values) batch.Enqueue(queue, view);
+        _scatter.Enqueue(queue, view);
 
         foreach (var renderer in _moving)
         {
@@ -37,6 +39,7 @@ internal sealed class Scenery : IDisposable
     {
         MeshRenderer.Switched -= OnSwitched;
         foreach (var batch in _batches.Values) batch.Dispose();
+        _scatter.Dispose();
     }
 
     private void OnSwitched(MeshRenderer renderer, bool isOn)

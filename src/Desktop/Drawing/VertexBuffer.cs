@@ -4,6 +4,9 @@ using System.Runtime.Intrinsics;
 
 namespace Emberwatch.Desktop.Drawing;
 
+/// <summary>A mesh as it goes into a buffer: moved by the matrix, with its colours multiplied by the tint, if any.</summary>
+internal readonly record struct MeshPart(Mesh Mesh, Matrix4x4 Matrix, Vector3? Tint = null);
+
 /// <summary>Triangles on the graphics card, three vertices each: flat shading leaves few corners to share.</summary>
 internal sealed unsafe class VertexBuffer : IDisposable
 {
@@ -14,11 +17,11 @@ internal sealed unsafe class VertexBuffer : IDisposable
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _buffer;
 
-    /// <summary>Lays the meshes end to end, each moved by its matrix.</summary>
-    public VertexBuffer(params ReadOnlySpan<(Mesh Mesh, Matrix4x4 Matrix)> parts)
+    /// <summary>Lays the meshes end to end.</summary>
+    public VertexBuffer(params ReadOnlySpan<MeshPart> parts)
     {
         var hasUvs = false;
-        foreach (var (mesh, _) in parts) (Count, hasUvs) = (Count + mesh.Indices.Length, hasUvs || mesh.Uvs is not null);
+        foreach (var (mesh, _, _) in parts) (Count, hasUvs) = (Count + mesh.Indices.Length, hasUvs || mesh.Uvs is not null);
 
         // Few meshes have texture coordinates, so those follow the vertices as a block of their own.
         var uvStart = Count * sizeof(Vertex);
@@ -27,10 +30,10 @@ internal sealed unsafe class VertexBuffer : IDisposable
         var vertices = new Span<Vertex>(data, Count);
         var uvs = new Span<Vector2>(data + uvStart, hasUvs ? Count : 0);
         var written = 0;
-        foreach (var (mesh, matrix) in parts)
+        foreach (ref readonly var part in parts)
         {
-            Write(mesh, matrix, vertices[written..], hasUvs ? uvs[written..] : []);
-            written += mesh.Indices.Length;
+            Write(part, vertices[written..], hasUvs ? uvs[written..] : []);
+            written += part.Mesh.Indices.Length;
         }
 
         Bind();
@@ -43,7 +46,7 @@ internal sealed unsafe class VertexBuffer : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    public VertexBuffer(Mesh mesh) : this((mesh, Matrix4x4.Identity))
+    public VertexBuffer(Mesh mesh) : this(new MeshPart(mesh, Matrix4x4.Identity))
     {
     }
 
@@ -62,21 +65,23 @@ internal sealed unsafe class VertexBuffer : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Write(Mesh mesh, in Matrix4x4 matrix, Span<Vertex> vertices, Span<Vector2> uvs)
+    private static void Write(in MeshPart part, Span<Vertex> vertices, Span<Vector2> uvs)
     {
+        var (mesh, matrix, tint) = part;
+        var (positions, normals, colors, indices) = (mesh.Positions, mesh.Normals, mesh.Colors, mesh.Indices);
         var normalMatrix = NormalMatrix(matrix);
 
         // Our fronts run clockwise and OpenGL's the other way, so the order is reversed, unless a mirror already did that.
         var isMirrored = matrix.GetDeterminant() < 0;
-        for (var i = 0; i < mesh.Indices.Length; i++)
+        for (var i = 0; i < indices.Length; i++)
         {
-            var index = mesh.Indices[isMirrored ? i : i + 2 - i % 3 * 2];
+            var index = indices[isMirrored ? i : i + 2 - i % 3 * 2];
             var normal = Vector128.ConvertToInt32(
-                (Vector3.TransformNormal(mesh.Normals[index], normalMatrix).Normalized() * sbyte.MaxValue).AsVector128());
+                (Vector3.TransformNormal(normals[index], normalMatrix).Normalized() * sbyte.MaxValue).AsVector128());
             vertices[i] = new Vertex(
-                Vector3.Transform(mesh.Positions[index], matrix),
+                Vector3.Transform(positions[index], matrix),
                 (normal[0] & 255) | (normal[1] & 255) << 8 | (normal[2] & 255) << 16,
-                mesh.Colors[index]);
+                tint is { } by ? colors[index].ToColor() * new Color(by.X, by.Y, by.Z) : colors[index]);
             if (!uvs.IsEmpty) uvs[i] = mesh.Uvs?[index] ?? default;
         }
     }

@@ -12,6 +12,7 @@ public sealed class Animator : Component
     private float _blended;
     private bool _isPlayingOnce;
     private bool _isStill;
+    private bool _hasNewTracks;
     private bool _parametersChanged;
 
     public required IReadOnlyList<AnimationState> States { get; init; }
@@ -20,6 +21,9 @@ public sealed class Animator : Component
 
     /// <summary>Goes on while the game is paused, as a menu should.</summary>
     public bool UsesUnscaledTime { get; init; }
+
+    /// <summary>Metres round its object that hold all it moves. Given this, a loop that nobody can see moves nothing.</summary>
+    public float? Radius { get; init; }
 
     public AnimationState? Current { get; private set; }
 
@@ -34,9 +38,9 @@ public sealed class Animator : Component
 
     public void SetFloat(string parameter, float value) => _parameters[parameter] = value;
 
-    public void SetTrigger(string trigger) => PlayOnce(States.FirstOrDefault(state => state.Trigger == trigger), trigger);
+    public void SetTrigger(string trigger) => PlayOnce(trigger, static state => state.Trigger);
 
-    public void Play(string stateName) => PlayOnce(States.FirstOrDefault(state => state.Name == stateName), stateName);
+    public void Play(string stateName) => PlayOnce(stateName, static state => state.Name);
 
     internal override void Animate()
     {
@@ -70,22 +74,24 @@ public sealed class Animator : Component
         return States[0];
     }
 
-    private void PlayOnce(AnimationState? state, string askedFor)
+    private void PlayOnce(string askedFor, Func<AnimationState, string?> keyOf)
     {
-        if (state is null)
+        for (var i = 0; i < States.Count; i++)
         {
-            Log.Error($"There is no animation for '{askedFor}'.", this);
+            if (keyOf(States[i]) != askedFor) continue;
+            Enter(States[i]);
+            _isPlayingOnce = true;
             return;
         }
 
-        Enter(state);
-        _isPlayingOnce = true;
+        Log.Error($"There is no animation for '{askedFor}'.", this);
     }
 
     private void Enter(AnimationState state)
     {
         (Current, _progress, _blended, _isStill) = (state, 0, 0, false);
         foreach (var joint in _joints) joint.Before = LocalPose.Of(joint.Transform);
+        _hasNewTracks = true;
     }
 
     private void Pose(AnimationState state, float deltaTime)
@@ -95,16 +101,27 @@ public sealed class Animator : Component
         _progress = state.Loop ? _progress % 1 : MathF.Min(_progress, 1);
         _blended = state.BlendSeconds > 0 ? MathF.Min(_blended + deltaTime / state.BlendSeconds, 1) : 1;
         _isStill = _blended >= 1 && _progress >= 1;
+        if (state.Loop && Radius is { } radius && Camera.Main?.CanMakeOut(Transform.Position, radius) == false) return;
 
+        if (_hasNewTracks) HandOutTracks(state);
         foreach (var joint in _joints)
         {
             var pose = joint.Rest;
+            foreach (var track in joint.Tracks) track.Apply(ref pose, _progress);
+            (_blended < 1 ? LocalPose.Blend(joint.Before, pose, _blended) : pose).ApplyTo(joint.Transform);
+        }
+    }
+
+    private void HandOutTracks(AnimationState state)
+    {
+        _hasNewTracks = false;
+        foreach (var joint in _joints)
+        {
+            joint.Tracks.Clear();
             for (var i = 0; i < state.Tracks.Count; i++)
             {
-                if (state.Tracks[i].Target == joint.Transform) state.Tracks[i].Apply(ref pose, _progress);
+                if (state.Tracks[i].Target == joint.Transform) joint.Tracks.Add(state.Tracks[i]);
             }
-
-            (_blended < 1 ? LocalPose.Blend(joint.Before, pose, _blended) : pose).ApplyTo(joint.Transform);
         }
     }
 
@@ -113,5 +130,8 @@ public sealed class Animator : Component
         public Transform Transform { get; } = transform;
         public LocalPose Rest { get; } = LocalPose.Of(transform);
         public LocalPose Before { get; set; }
+
+        /// <summary>Its share of the current state.</summary>
+        public List<Track> Tracks { get; } = [];
     }
 }

@@ -7,10 +7,14 @@ public sealed class GroundFollower : Component
     private const float Depth = 8;
     private const float Lift = 0.03f;
 
-    /// <summary>Farther from the camera nobody could tell, so the ray is saved.</summary>
-    private const float Range = 25;
+    /// <summary>Metres. Once a thing of this radius can't be made out, nobody could tell where its shadow lies.</summary>
+    private const float Radius = 0.3f;
+
+    /// <summary>Metres round the last ray's hit in which the ground is taken to be that same plane.</summary>
+    private const float Patch = 0.25f;
 
     private Vector3 _lastOrigin;
+    private RayHit _ground;
 
     public required LayerMask Ground { get; init; }
 
@@ -20,13 +24,18 @@ public sealed class GroundFollower : Component
     protected internal override void LateUpdate()
     {
         if (Transform.Parent is not { } owner || owner.Position == _lastOrigin) return;
-        if (Camera.Main is not { } camera || Vector3.Distance(camera.Transform.Position, owner.Position) > Range) return;
+        if (Camera.Main?.CanMakeOut(owner.Position, Radius) != true) return;
 
         _lastOrigin = owner.Position;
         var ray = new Ray(_lastOrigin + Vector3.UnitY * StartAbove, -Vector3.UnitY);
-        if (!PhysicsWorld.Raycast(ray, out var hit, Depth, Ground, hitTriggers: false)) return;
+        var isOnPatch = _ground.Normal.Y > 0.7f && ray.Origin.Y > _ground.Point.Y
+            && (_lastOrigin - _ground.Point).WithY(0).Length() < Patch;
+        if (!isOnPatch && !PhysicsWorld.Raycast(ray, out _ground, Depth, Ground, hitTriggers: false)) return;
+
+        var height = Vector3.Dot(_lastOrigin - _ground.Point, _ground.Normal) / MathF.Max(_ground.Normal.Y, Vectors.Epsilon);
         var heading = owner.Rotation.Rotate(Along);
         var yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(heading.X, heading.Z));
-        Transform.SetPose(hit.Point + hit.Normal * Lift, Rotations.FromTo(Vector3.UnitY, hit.Normal) * yaw);
+        Transform.SetPose(
+            _lastOrigin - Vector3.UnitY * height + _ground.Normal * Lift, Rotations.FromTo(Vector3.UnitY, _ground.Normal) * yaw);
     }
 }

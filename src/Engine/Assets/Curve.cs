@@ -22,12 +22,15 @@ internal static class Keyframes
     {
         if (keys.Length == 0) return default;
         if (time <= keys[0].Time) return keys[0].Value;
-        for (var i = 1; i < keys.Length; i++)
+        if (time >= keys[^1].Time) return keys[^1].Value;
+
+        var (low, high) = (0, keys.Length - 1);
+        while (high - low > 1)
         {
-            var (before, after) = (keys[i - 1], keys[i]);
-            if (time < after.Time) return blend(before.Value, after.Value, Scalars.InverseLerp(before.Time, after.Time, time));
+            var middle = (low + high) / 2;
+            (low, high) = time < keys[middle].Time ? (low, middle) : (middle, high);
         }
 
-        return keys[^1].Value;
+        return blend(keys[low].Value, keys[high].Value, Scalars.InverseLerp(keys[low].Time, keys[high].Time, time));
     }
 }

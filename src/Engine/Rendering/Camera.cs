@@ -3,6 +3,9 @@ namespace Emberwatch.Engine.Rendering;
 /// <summary>A view along its object's forward direction. The one enabled last is drawn.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>In radii. A thing this far off is about a dozen pixels across.</summary>
+    private const float FarthestMovement = 90;
+
     public static Camera? Main { get; private set; }
 
     /// <summary>Vertical, in degrees.</summary>
@@ -24,6 +27,16 @@ public sealed class Camera : Component
         var depth = MathF.Abs(view.Z) < Vectors.Epsilon ? Vectors.Epsilon : view.Z;
         var pixelsPerUnit = Screen.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
         return new Vector3(Screen.Size / 2 + view.AsVector2() * pixelsPerUnit / depth, view.Z);
+    }
+
+    /// <summary>Whether a ball is in or near the view, and large enough there for a movement in it to be seen.</summary>
+    public bool CanMakeOut(Vector3 centre, float radius)
+    {
+        var offset = centre - Transform.Position;
+        if (offset.Length() > radius * FarthestMovement) return false;
+        var view = Quaternion.Conjugate(Transform.Rotation).Rotate(offset);
+        var slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Screen.Width / Screen.Height;
+        return MathF.Abs(view.X) - radius <= (view.Z + radius) * slope;
     }
 
     protected override void OnEnable() => Main = this;

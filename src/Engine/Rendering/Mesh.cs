@@ -6,14 +6,14 @@ namespace Emberwatch.Engine.Rendering;
 /// </summary>
 public sealed class Mesh
 {
-    private readonly Func<Mesh>? _make;
+    private readonly Lazy<Mesh>? _deferred;
     private Arrays? _arrays;
 
     public Mesh(Vector3[] positions, Vector3[] normals, Color32[] colors, int[] indices, Vector2[]? uvs = null) =>
         (_arrays, Bounds) = (new Arrays(positions, normals, colors, indices, uvs), Bounds.Around(positions));
 
-    /// <summary>A mesh within known bounds that is made on first use, so that what is never seen costs nothing.</summary>
-    public Mesh(Bounds bounds, Func<Mesh> make) => (Bounds, _make) = (bounds, make);
+    /// <summary>A mesh within known bounds that is <see cref="Deferred"/>, so that the start need not wait for it.</summary>
+    public Mesh(Bounds bounds, Func<Mesh> make) => (Bounds, _deferred) = (bounds, Deferred.Declare(make));
 
     public Vector3[] Positions => Made.Positions;
     public Vector3[] Normals => Made.Normals;
@@ -29,7 +29,7 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
-    private Arrays Made => _arrays ??= _make!().Made;
+    private Arrays Made => _arrays ??= _deferred!.Value.Made;
 
     private sealed record Arrays(Vector3[] Positions, Vector3[] Normals, Color32[] Colors, int[] Indices, Vector2[]? Uvs);
 }

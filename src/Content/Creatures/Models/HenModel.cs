@@ -52,6 +52,7 @@ public static class HenModel
 
         return rig.Add(new Animator
         {
+            Radius = 0.5f,
             States =
             [
                 Idle(3.4f,

@@ -35,6 +35,7 @@ public static class MirelingModel
 
         return rig.Add(new Animator
         {
+            Radius = 0.7f * scale,
             States =
             [
                 Idle(3.2f,

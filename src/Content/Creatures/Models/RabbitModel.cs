@@ -50,6 +50,7 @@ public static class RabbitModel
 
         return rig.Add(new Animator
         {
+            Radius = 0.5f,
             States =
             [
                 Idle(4,

@@ -12,15 +12,15 @@ internal static class Undergrowth
     private const int SeedsPerPatch = 125;
     private const float Tallest = 1.7f;
 
-    private static readonly Mesh[] Patches =
+    private static readonly Scatter[] Patches =
         [.. Enumerable.Range(0, PatchesAcross * PatchesAcross).Where(IsInValley).Select(index =>
-            new Mesh(BoundsOf(index), () => Sow(index)))];
+            new Scatter(BoundsOf(index), () => Sow(index)))];
 
     public static void Build(SceneObject valley)
     {
         var parent = valley.Child("Undergrowth");
         parent.Layer = Layers.Undergrowth;
-        foreach (var patch in Patches) parent.Child("Patch").Show(patch, Tufts.Material);
+        parent.Add(new ScatterRenderer { Patches = Patches, Material = Tufts.Material });
     }
 
     private static Vector2 CornerOf(int index) =>
@@ -38,9 +38,9 @@ internal static class Undergrowth
         return new Bounds(min - Vector3.One, max + new Vector3(1, Tallest, 1));
     }
 
-    private static Mesh Sow(int index)
+    private static ScatteredCopy[] Sow(int index)
     {
-        var (random, patch, corner) = (new Random(index), new Patch(), CornerOf(index));
+        var (random, patch, corner) = (new Random(index), new List<ScatteredCopy>(SeedsPerPatch), CornerOf(index));
         for (var i = 0; i < SeedsPerPatch; i++)
         {
             var point = corner + new Vector2(random.NextSingle(), random.NextSingle()) * PatchSize;
@@ -48,10 +48,10 @@ internal static class Undergrowth
             var tint = tuft == Tufts.Grass ? Color.Lerp(GroundPaint.TurfAt(point), Palette.Moss, 0.3f).Shaded(2) : Color.White;
             var light = random.Between(0.9f, 1.05f) - 0.14f * Cover.Woods(point);
             var foot = tuft == Tufts.Lilies ? point.AtHeight(Relief.WaterLevel) : Land.At(point);
-            patch.Add(tuft, foot, random.Between(0, MathF.Tau), random.Between(0.7f, 1.25f), tint.Shaded(light));
+            patch.Add(new(tuft, foot, random.Between(0, MathF.Tau), random.Between(0.7f, 1.25f), tint.Rgb * light));
         }
 
-        return patch.Build();
+        return [.. patch];
     }
 
     private static Mesh? Choose(Vector2 point, Random random)

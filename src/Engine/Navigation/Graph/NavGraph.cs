@@ -15,7 +15,7 @@ internal sealed class NavGraph(FloorField floors)
     private const float Reach = 3;
 
     /// <summary>Fewer stale tiles than this are not worth waking other threads for.</summary>
-    private const int ManyTiles = 100;
+    private const int ManyTiles = 20;
 
     private readonly Islands _islands = new(floors.Tiles);
     private readonly PathSearch _search = new();

@@ -146,9 +146,9 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         _local = placed with { Centre = Vector3.Zero, Rotation = Quaternion.Identity };
         var holder = _holder ?? Simulation.CreateFixedBody();
         holder.Data.Orientation = Quaternion.Normalize(placed.Rotation);
+        // Setting the position also moves the shape in the solver's tree.
         holder.Position = placed.Centre;
         if (_holder is null) Enter(holder);
-        else Simulation.World.DynamicTree.Update(this);
         if (!IsTrigger) Simulation.WakeAround(this);
         Simulation.Triggers.NoteMove(this);
     }

@@ -39,8 +39,9 @@ internal sealed class TriggerWatch
         foreach (var other in Simulation.Neighbours(shape, hitTriggers: true))
         {
             var (trigger, visitor) = Watches(other, shape) ? (other, shape) : (shape, other);
+            if (!Watches(trigger, visitor)) continue;
             var key = KeyOf(trigger, visitor);
-            if (!Watches(trigger, visitor) || _known.Contains(key) || !trigger.InWorld.Overlaps(visitor.InWorld)) continue;
+            if (_known.Contains(key) || !trigger.InWorld.Overlaps(visitor.InWorld)) continue;
             _known.Add(key);
             _visits.Add(new Visit(trigger, visitor, key));
             calls.Add(Steps.OnTriggerEnter, trigger.Collider, visitor.Collider);
