@@ -14,6 +14,7 @@ public static class CollisionRules
         // A throw leaves the hand freely, and walking or hopping about does not scatter what lies on the ground.
         Separate(Layers.Items, Layers.Player, Layers.Creatures);
         Separate(Layers.PlayerAttack, Layers.Player, Layers.PlayerAttack, Layers.Items, Layers.Zones, Layers.Barriers);
+        Separate(Layers.Zones, Layers.Creatures);
         Separate(Layers.Guards, Layers.Items, Layers.PlayerAttack);
     }
 

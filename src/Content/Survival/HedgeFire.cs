@@ -11,6 +11,9 @@ internal static class HedgeFire
 {
     private const float Seconds = 6;
 
+    /// <summary>The ways a bramble may burn. Hundreds catch in one frame, so they share these.</summary>
+    private static readonly Burning[] Burnings = [.. Enumerable.Range(0, 24).Select(seed => BurningOf(new Random(seed)))];
+
     /// <summary>An object that is switched off. Switching it on, as the hedge is switched off, starts the blaze.</summary>
     public static SceneObject Beside(SceneObject hedge)
     {
@@ -33,16 +36,24 @@ internal static class HedgeFire
         var thicket = root.ShowMovingCopy(bramble);
         thicket.LocalScale = bramble.Transform.LocalScale;
         var flames = root.Child("Flames", -Vector3.UnitY * 0.3f).Show(Flames.Blaze, Material.Glowing).Transform;
+        var (caught, flicker) = Burnings[random.Next(Burnings.Length)];
+        root.PlayOnce(
+            Seconds,
+            Track.Scale(thicket, (caught, Vector3.One), (caught + 0.5f, new(0.01f))),
+            Track.Scale(flames, flicker),
+            Track.Turn(flames, (0, default), (1, new(0, random.Between(-900, 900), 0))));
+    }
+
+    private static Burning BurningOf(Random random)
+    {
         var (height, caught) = (random.Between(5, 9), random.Between(0.1f, 0.25f));
         var flicker = Enumerable.Range(0, 41).Select(key => key / 40f).Select(time =>
         {
             var strength = MathF.Max(Scalars.SmoothStep(0, caught, time) * Scalars.SmoothStep(1, 0.45f, time), 0.001f);
             return (time, new Vector3(2 * MathF.Sqrt(strength)).WithY(height * strength * random.Between(0.8f, 1.1f)));
         });
-        root.PlayOnce(
-            Seconds,
-            Track.Scale(thicket, (caught, Vector3.One), (caught + 0.5f, new(0.01f))),
-            Track.Scale(flames, [.. flicker]),
-            Track.Turn(flames, (0, default), (1, new(0, random.Between(-900, 900), 0))));
+        return new Burning(caught, [.. flicker]);
     }
+
+    private sealed record Burning(float Caught, (float Time, Vector3 Size)[] Flicker);
 }

@@ -3,13 +3,14 @@ namespace Emberwatch.Engine.Assets;
 /// <summary>Costly content that is made on first use, once, on whichever thread asks first.</summary>
 public static class Deferred
 {
-    /// <summary>Hands a host the means to make the content ahead of its use.</summary>
-    public static event Action<Action>? Declared;
+    /// <summary>Hands a host the means to make the content ahead of its use, and says whether that is urgent.</summary>
+    public static event Action<Action, bool>? Declared;
 
-    internal static Lazy<T> Declare<T>(Func<T> make)
+    /// <param name="isUrgent">A frame that needs it would have to wait long for it.</param>
+    internal static Lazy<T> Declare<T>(Func<T> make, bool isUrgent = false)
     {
         var content = new Lazy<T>(make);
-        Declared?.Invoke(() => _ = content.Value);
+        Declared?.Invoke(() => _ = content.Value, isUrgent);
         return content;
     }
 }

@@ -19,6 +19,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public float FarthestFrom(Vector3 point) => Vector3.MaxNative(point - Min, Max - point).Length();
 
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The smallest box that holds this one after the transformation.</summary>

@@ -34,13 +34,7 @@ public sealed class NavSurface : Component
     internal NavGraph UpToDateGraph()
     {
         _graph ??= Bake();
-        foreach (var obstacle in _changed)
-        {
-            if (obstacle.IsLive && obstacle.IsMoving() && _carved.ContainsKey(obstacle)) continue;
-            Recarve(obstacle, _graph.Field);
-            _changed.Remove(obstacle);
-        }
-
+        if (_changed.Count > 0) RecarveChanged(_graph.Field);
         _graph.Refresh(NavLink.Live);
         return _graph;
     }
@@ -72,6 +66,16 @@ public sealed class NavSurface : Component
         FloorBaker.Bake(field, scenery);
         _changed.UnionWith(Stage.FindAll<NavObstacle>());
         return new NavGraph(field);
+    }
+
+    private void RecarveChanged(FloorField field)
+    {
+        foreach (var obstacle in _changed)
+        {
+            if (obstacle.IsLive && obstacle.IsMoving() && _carved.ContainsKey(obstacle)) continue;
+            Recarve(obstacle, field);
+            _changed.Remove(obstacle);
+        }
     }
 
     private void Recarve(NavObstacle obstacle, FloorField field)

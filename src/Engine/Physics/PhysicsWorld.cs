@@ -9,6 +9,9 @@ public static class PhysicsWorld
     /// <summary>Stands in for an endless cast.</summary>
     private const float LongestCast = 10_000;
 
+    /// <summary>Metres. Most long rays end within this, and need not gather all that lies behind.</summary>
+    private const float NearCast = 40;
+
     private static readonly LayerMask[] Matrix = new LayerMask[LayerMask.LayerCount];
 
     public static Vector3 Gravity { get => Simulation.World.Gravity; set => Simulation.World.Gravity = value; }
@@ -31,14 +34,8 @@ public static class PhysicsWorld
     public static bool Raycast(Ray ray, out RayHit hit, float distance, LayerMask layers, bool hitTriggers = true)
     {
         ray = ray with { Direction = ray.Direction.Normalized() };
-        hit = new RayHit { Distance = MathF.Min(distance, LongestCast) };
-        foreach (var shape in Simulation.Near(Capsule.Sphere(ray.Origin, 0), ray.Direction * hit.Distance, layers, hitTriggers))
-        {
-            shape.Raycast(ray, ref hit);
-        }
-
-        if (hit.Collider is null) hit = default;
-        return hit.Collider is not null;
+        return (distance > NearCast && Cast(ray, out hit, NearCast, layers, hitTriggers))
+            || Cast(ray, out hit, MathF.Min(distance, LongestCast), layers, hitTriggers);
     }
 
     /// <summary>
@@ -75,5 +72,17 @@ public static class PhysicsWorld
     {
         Array.Fill(Matrix, LayerMask.All);
         Simulation.Reset();
+    }
+
+    private static bool Cast(Ray ray, out RayHit hit, float distance, LayerMask layers, bool hitTriggers)
+    {
+        hit = new RayHit { Distance = distance };
+        foreach (var shape in Simulation.Near(Capsule.Sphere(ray.Origin, 0), ray.Direction * distance, layers, hitTriggers))
+        {
+            shape.Raycast(ray, ref hit);
+        }
+
+        if (hit.Collider is null) hit = default;
+        return hit.Collider is not null;
     }
 }

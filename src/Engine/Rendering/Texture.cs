@@ -3,7 +3,7 @@ namespace Emberwatch.Engine.Rendering;
 /// <summary>A picture, for a material or the interface. Painted on first use, it costs a headless game nothing.</summary>
 public sealed class Texture(string name, int width, int height, Func<Color32[]> paint)
 {
-    private readonly Lazy<Color32[]> _pixels = Deferred.Declare(paint);
+    private readonly Lazy<Color32[]> _pixels = Deferred.Declare(paint, isUrgent: true);
 
     public string Name => name;
     public int Width => width;

@@ -11,7 +11,11 @@ namespace Emberwatch.Engine.Physics.Solver;
 /// </summary>
 internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 {
+    /// <summary>Metres that a fixed shape, once it has moved, may move on before the solver's tree must hear of it.</summary>
+    private const float Leeway = 0.4f;
+
     private RigidBody? _holder;
+    private float _leeway;
     private bool _isChanged;
 
     /// <summary>Relative to the holder's centre of mass.</summary>
@@ -71,7 +75,8 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         Simulation.Shapes.Remove(ShapeId);
         if (Owner is null) Simulation.World.Remove(_holder);
         else Owner.Remove(this);
-        (_holder, Owner) = (null, null);
+        (_holder, Owner, _leeway) = (null, null, 0);
+        Simulation.Triggers.Forget(this);
     }
 
     public void CentreOn(Vector3 centreOfMass)
@@ -127,7 +132,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         var (min, max) = _local.PlacedAt(position, orientation).Bounds;
-        var margin = new Vector3(MeshContacts.Margin);
+        var margin = new Vector3(MeshContacts.Margin + _leeway);
         box = new JBoundingBox(min - margin, max + margin);
     }
 
@@ -146,8 +151,18 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         _local = placed with { Centre = Vector3.Zero, Rotation = Quaternion.Identity };
         var holder = _holder ?? Simulation.CreateFixedBody();
         holder.Data.Orientation = Quaternion.Normalize(placed.Rotation);
-        // Setting the position also moves the shape in the solver's tree.
-        holder.Position = placed.Centre;
+        if (_holder is not null && Bounds.Union(placed.Bounds) == Bounds)
+        {
+            holder.Data.Position = placed.Centre;
+            holder.ClearContactCache();
+        }
+        else
+        {
+            // Setting the position also moves the shape in the solver's tree.
+            _leeway = _holder is null ? 0 : Leeway;
+            holder.Position = placed.Centre;
+        }
+
         if (_holder is null) Enter(holder);
         if (!IsTrigger) Simulation.WakeAround(this);
         Simulation.Triggers.NoteMove(this);
@@ -167,5 +182,6 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         _holder = holder;
         holder.AddShape(this, MassInertiaUpdateMode.Preserve);
         Simulation.Shapes.Add(ShapeId, this);
+        Simulation.Triggers.Remember(this);
     }
 }

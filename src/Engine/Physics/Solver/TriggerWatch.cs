@@ -6,7 +6,20 @@ internal sealed class TriggerWatch
     private readonly List<ColliderShape> _moved = [];
     private readonly List<Visit> _visits = [];
     private readonly HashSet<(long, long)> _known = [];
+    private readonly List<ColliderShape>[] _triggersOnLayer =
+        [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<ColliderShape>())];
+
     private long _step = 1;
+
+    public void Remember(ColliderShape shape)
+    {
+        if (shape.IsTrigger) _triggersOnLayer[shape.Layer].Add(shape);
+    }
+
+    public void Forget(ColliderShape shape)
+    {
+        if (shape.IsTrigger) _triggersOnLayer[shape.Layer].Remove(shape);
+    }
 
     public void NoteMove(ColliderShape shape)
     {
@@ -36,16 +49,39 @@ internal sealed class TriggerWatch
 
     private void BeginVisits(ColliderShape shape, ContactCalls calls)
     {
-        foreach (var other in Simulation.Neighbours(shape, hitTriggers: true))
+        var layers = PhysicsWorld.CollidingWith(shape.Layer);
+        if (layers.Bits == 0) return;
+        if (shape.IsTrigger)
         {
-            var (trigger, visitor) = Watches(other, shape) ? (other, shape) : (shape, other);
-            if (!Watches(trigger, visitor)) continue;
-            var key = KeyOf(trigger, visitor);
-            if (_known.Contains(key) || !trigger.InWorld.Overlaps(visitor.InWorld)) continue;
-            _known.Add(key);
-            _visits.Add(new Visit(trigger, visitor, key));
-            calls.Add(Steps.OnTriggerEnter, trigger.Collider, visitor.Collider);
+            foreach (var other in Simulation.Neighbours(shape, hitTriggers: true))
+            {
+                if (Watches(other, shape)) BeginVisit(other, shape, calls);
+                else BeginVisit(shape, other, calls);
+            }
+
+            return;
         }
+
+        // The triggers that something solid can meet are so few that asking each is quicker than asking the tree.
+        var bounds = shape.Bounds;
+        for (var layer = 0; layer < LayerMask.LayerCount; layer++)
+        {
+            if (!layers.Contains(layer)) continue;
+            foreach (var trigger in _triggersOnLayer[layer])
+            {
+                if (trigger.Bounds.Overlaps(bounds)) BeginVisit(trigger, shape, calls);
+            }
+        }
+    }
+
+    private void BeginVisit(ColliderShape trigger, ColliderShape visitor, ContactCalls calls)
+    {
+        if (!Watches(trigger, visitor)) return;
+        var key = KeyOf(trigger, visitor);
+        if (_known.Contains(key) || !trigger.InWorld.Overlaps(visitor.InWorld)) return;
+        _known.Add(key);
+        _visits.Add(new Visit(trigger, visitor, key));
+        calls.Add(Steps.OnTriggerEnter, trigger.Collider, visitor.Collider);
     }
 
     private void EndVisits(ContactCalls calls)
