@@ -39,7 +39,7 @@ public sealed class CreatureModelTests : EngineTest
     [Fact]
     public void The_shadow_of_a_hopping_creature_stays_on_the_ground()
     {
-        Place(new Camera());
+        Place(new Camera(), new(0, 1, -5));
         Place(new BoxCollider { Size = new(10, 1, 10) }, new(0, -0.5f, 0));
         var rabbit = Spawn(RabbitModel.Build, new(2, 1, 0));
         Step();
