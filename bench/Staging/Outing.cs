@@ -71,6 +71,7 @@ internal sealed class Outing : IDisposable
     public void BeginChase(Action frame)
     {
         RaiseFireTo(Fire.configs.Count - 1);
+        SitThroughEnding();
         if (Days.GetIsDay) Days.MoveTimeForward();
         SetOut(Route.ThroughDensestWoods());
         frame();
@@ -98,6 +99,16 @@ internal sealed class Outing : IDisposable
         _metresChased > PlayerRig.WalkSpeed * ChaseSeconds / 2, $"The player got stuck after {_metresChased:0} m.");
 
     public void Dispose() => Loop.Dispose();
+
+    /// <summary>Some seconds after the last level, a screen opens that holds the player until it is closed.</summary>
+    private void SitThroughEnding()
+    {
+        InputFeed.ReleaseAll();
+        for (var i = 0; i < ChaseSeconds * FrameRate && Cursor.LockMode == CursorLockMode.Locked; i++) Step();
+        InputFeed.Press(Key.Escape);
+        Step();
+        InputFeed.Release(Key.Escape);
+    }
 
     private void NoteError(LogEntry entry)
     {
