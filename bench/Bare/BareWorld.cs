@@ -5,7 +5,7 @@ using Jitter2.LinearMath;
 
 namespace Emberwatch.Bench.Bare;
 
-/// <summary>The game's colliders in a world of Jitter2's own shapes, with none of our code in its step but the layer rules.</summary>
+/// <summary>The game's colliders in a world of Jitter2's own shapes, with nothing of ours in its step but the layers.</summary>
 internal sealed class BareWorld
 {
     private readonly World _world = new();

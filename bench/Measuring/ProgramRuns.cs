@@ -3,7 +3,7 @@ using Emberwatch.Desktop.Hosting;
 
 namespace Emberwatch.Bench.Measuring;
 
-/// <summary>The built program, started as a player starts it: the middle one of three starts, and the most memory of any.</summary>
+/// <summary>The built program, started three times: the middle start, and the most memory of any.</summary>
 internal sealed record ProgramRuns(double StartupSeconds, long PeakBytes)
 {
     /// <summary>Long enough for everything that is made in the background after the start.</summary>

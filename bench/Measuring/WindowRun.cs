@@ -79,6 +79,7 @@ internal sealed record WindowRun(FrameLog Evening, FrameLog Chase, FrameLog Empt
         Weather.Day.Apply(root.Child("Sun").Add(new SunLight()));
         root.Child("Eye", Vector3.UnitY * 1.65f).Add(new Camera());
         root.Show(new MeshBuilder()
-            .Face(Palette.Moss, new(-reach, 0, -reach), new(-reach, 0, reach), new(reach, 0, reach), new(reach, 0, -reach)).Build());
+            .Face(Palette.Moss, new(-reach, 0, -reach), new(-reach, 0, reach), new(reach, 0, reach), new(reach, 0, -reach))
+            .Build());
     }
 }

@@ -6,7 +6,8 @@ namespace Emberwatch.Bench.Reporting;
 internal static class Report
 {
     public static string Json(Figure[] figures) => JsonSerializer.Serialize(
-        figures.Where(figure => figure.Limit is not null).ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 3)));
+        figures.Where(figure => figure.Limit is not null)
+            .ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 3)));
 
     public static string Table(Figure[] figures) =>
         string.Join('\n', figures.Select(Row).Prepend($"{"",-30}{"measured",10}{"at most",10}"));

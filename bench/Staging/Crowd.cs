@@ -8,7 +8,7 @@ using Emberwatch.Toolkit.Player;
 
 namespace Emberwatch.Bench.Staging;
 
-/// <summary>The creatures and loose items of the heaviest ordinary state, times the load. The valley's own items come on top.</summary>
+/// <summary>The creatures and loose items of the heaviest state, times the load. The valley's own items come on top.</summary>
 internal sealed class Crowd(int load)
 {
     private readonly int _hostiles = 30 * load;

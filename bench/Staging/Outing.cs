@@ -67,7 +67,7 @@ internal sealed class Outing : IDisposable
         _route.Steer();
     }
 
-    /// <summary>Night, the last fire level, the densest woods and the monster close behind, with time for things to land.</summary>
+    /// <summary>Night, the last fire level, the densest woods and the monster close behind, once things have landed.</summary>
     public void BeginChase(Action frame)
     {
         RaiseFireTo(Fire.configs.Count - 1);
@@ -89,7 +89,8 @@ internal sealed class Outing : IDisposable
     public void DirectChase()
     {
         Direct();
-        InvalidRunException.ThrowUnless(Days.monsterContext!.GetCurrentState is FollowTargetState, "The monster gave up the chase.");
+        InvalidRunException.ThrowUnless(
+            Days.monsterContext!.GetCurrentState is FollowTargetState, "The monster gave up the chase.");
         InvalidRunException.ThrowUnless(_crowd.IsWhole(), "Creatures or items went missing.");
         _metresChased += (Player.Position - _lastPlace).WithY(0).Length();
         _lastPlace = Player.Position;

@@ -19,13 +19,14 @@ internal sealed class Route(IEnumerable<Vector2> waypoints)
 
     public IReadOnlyList<Vector3> Waypoints => _waypoints;
 
-    public static Route Round(Vector2 centre) => new(Enumerable.Range(0, 8).Select(i => centre + Compass.Point(45 * i, LoopRadius)));
+    public static Route Round(Vector2 centre) =>
+        new(Enumerable.Range(0, 8).Select(i => centre + Compass.Point(45 * i, LoopRadius)));
 
     /// <summary>From the fire's side.</summary>
     public static Route Toward(Site site, float metres) =>
         new(Enumerable.Range(0, 5).Select(i => site.Centre - Vector2.Normalize(site.Centre) * metres * (1 - i / 4f)));
 
-    /// <summary>The loop with the most trees in and about it, of those that keep clear of the fire's safety and the cliffs.</summary>
+    /// <summary>The loop with the most trees in and about it, of those clear of the fire's safety and the cliffs.</summary>
     public static Route ThroughDensestWoods()
     {
         var trees = Stage.FindAll<ChoppableTree>().ConvertAll(tree => tree.Transform.Position.OnMap());

@@ -1,6 +1,6 @@
 namespace Emberwatch.Desktop.Drawing;
 
-/// <summary>The triangles of the scattered patches round the eye: laid out when they come into sight, freed when left behind.</summary>
+/// <summary>The triangles of the scattered patches round the eye: laid out at first sight, freed when left behind.</summary>
 internal sealed class ScatterBuffers : IDisposable
 {
     /// <summary>Metres past its reach at which a patch is freed.</summary>

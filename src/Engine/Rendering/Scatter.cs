@@ -6,7 +6,7 @@ public readonly record struct ScatteredCopy(Mesh Mesh, Vector3 Foot, float YawRa
     public Matrix4x4 Pose => (Matrix4x4.CreateRotationY(YawRadians) * Size) with { Translation = Foot };
 }
 
-/// <summary>A patch of small things, such as grass. Only their places are kept: all their triangles would fill the memory.</summary>
+/// <summary>A patch of small things, such as grass. Only their places are kept: their triangles would fill the memory.</summary>
 public sealed class Scatter(Bounds bounds, Func<ScatteredCopy[]> strew)
 {
     private readonly Lazy<ScatteredCopy[]> _copies = Deferred.Declare(strew);

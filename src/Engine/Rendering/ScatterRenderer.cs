@@ -1,6 +1,6 @@
 namespace Emberwatch.Engine.Rendering;
 
-/// <summary>Draws patches of small things, as far as its object's layer is drawn. They stay where they are in the world.</summary>
+/// <summary>Draws patches of small things, as far as its object's layer is drawn. They never move.</summary>
 public sealed class ScatterRenderer : Component
 {
     private static readonly List<ScatterRenderer> LiveRenderers = [];
