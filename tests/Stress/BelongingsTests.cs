@@ -10,8 +10,8 @@ namespace Emberwatch.Tests.Stress;
 /// <summary>Ways in which a player's things could be lost, or doubled.</summary>
 public sealed class BelongingsTests : ValleyTest
 {
-    private static List<WorldItemObject> Lying =>
-        Stage.FindAll<WorldItemObject>().FindAll(item => item.GetStoredInstance?.Config == ItemCatalog.TrashBag && item.ShouldBeSaved);
+    private static List<WorldItemObject> Lying => Stage.FindAll<WorldItemObject>()
+        .FindAll(item => item.GetStoredInstance?.Config == ItemCatalog.TrashBag && item.ShouldBeSaved);
 
     [Fact]
     public void Quitting_dead_under_a_card_with_a_throw_in_the_air_or_before_the_valley_or_after_a_reload_keeps_everything()
@@ -79,7 +79,8 @@ public sealed class BelongingsTests : ValleyTest
         AssertLiesNear(Places.Start.Centre, Lying[2]);
     }
 
-    private static void Drop(Vector3 position) => WorldItemsFactory.CreateItems(new ItemAmount(ItemCatalog.TrashBag), position, default);
+    private static void Drop(Vector3 position) =>
+        WorldItemsFactory.CreateItems(new ItemAmount(ItemCatalog.TrashBag), position, default);
 
     private static void AssertLiesNear(Vector2 spot, WorldItemObject item)
     {

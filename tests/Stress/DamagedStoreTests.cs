@@ -42,7 +42,9 @@ public sealed class DamagedStoreTests(ITestOutputHelper output) : ValleyTest
             }
 
             // A smaller slot count is a smaller inventory, and a damaged byte may be in any one value.
-            var touched = path.Length > 0 ? path.Replace("slotsCount/", "").ToString() : $"{lost.FirstOrDefault()?.Split('/')[0]}/";
+            var touched = path.Length > 0
+                ? path.Replace("slotsCount/", "").ToString()
+                : $"{lost.FirstOrDefault()?.Split('/')[0]}/";
             var spared = lost.Where(fact => !fact.StartsWith(touched) && !touched.StartsWith(fact));
             Assert.False(spared.Any(), $"Damage {seed} to {touched} also cost {string.Join(", ", spared)}.");
         }
@@ -73,7 +75,8 @@ public sealed class DamagedStoreTests(ITestOutputHelper output) : ValleyTest
         satchel.GetModel.PutItems(new ItemsVolume(ItemCatalog.Canteen.CreateInstance(), 1));
         Bag.AddOne(satchel);
         Bag.AddItems([new(ItemCatalog.Crossbow), new(ItemCatalog.Peat, 5)]);
-        foreach (var (i, item) in Dropped.Index()) WorldItemsFactory.CreateItems(new ItemAmount(item), Land.At(i, -14) + Vector3.UnitY, default);
+        foreach (var (i, item) in Dropped.Index())
+            WorldItemsFactory.CreateItems(new ItemAmount(item), Land.At(i, -14) + Vector3.UnitY, default);
         (SettingsManager.Sensitivity, SettingsManager.Volume) = (2, 0.5f);
         LocalizationManager.SetLanguage(LanguageId.Spanish);
         MoneyWallet.Instance!.Deposite(120);
@@ -82,7 +85,7 @@ public sealed class DamagedStoreTests(ITestOutputHelper output) : ValleyTest
         return File.ReadAllText(StorePath);
     }
 
-    /// <summary>Loads the store, plays a moment and quits. Returns what was loaded, each under the path that it is stored at.</summary>
+    /// <summary>Loads the store, plays a moment and quits. Returns what was loaded, by its path in the store.</summary>
     private List<(string Path, object? Value)> Play(byte[] store, bool inValley)
     {
         File.WriteAllBytes(StorePath, store);
@@ -90,7 +93,8 @@ public sealed class DamagedStoreTests(ITestOutputHelper output) : ValleyTest
         if (inValley) Launch();
         else LaunchBare();
 
-        var lying = Stage.FindAll<WorldItemObject>().Where(item => item.ShouldBeSaved).Select(item => item.GetStoredInstance!).ToList();
+        var lying = Stage.FindAll<WorldItemObject>().Where(item => item.ShouldBeSaved)
+            .Select(item => item.GetStoredInstance!).ToList();
         List<(string, object?)> facts =
         [
             ("Sensitivity/", SettingsManager.Sensitivity), ("MasterVolume/", SettingsManager.Volume),

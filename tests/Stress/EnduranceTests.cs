@@ -85,7 +85,8 @@ public sealed class EnduranceTests(ITestOutputHelper output) : ValleyTest
         foreach (var component in Stage.FindAll<Component>())
         {
             var (position, rotation) = (component.Transform.Position, component.Transform.Rotation);
-            if (!position.IsFinite() || !float.IsFinite(rotation.Length())) Assert.Fail($"{component} is at {position}, {rotation}.");
+            if (!position.IsFinite() || !float.IsFinite(rotation.Length()))
+                Assert.Fail($"{component} is at {position}, {rotation}.");
             if (component is WorldItemObject or PhysicsBody { IsKinematic: false }) AssertAboveGround(component.Transform);
         }
     }
@@ -93,6 +94,7 @@ public sealed class EnduranceTests(ITestOutputHelper output) : ValleyTest
     private static void AssertAboveGround(Transform thing)
     {
         var at = thing.Position;
-        if (!(at.Y > Land.HeightAt(at.X, at.Z) - Dip)) Assert.Fail($"{thing.SceneObject} is under the ground at {at}, {Time.Now:F1} s in.");
+        if (!(at.Y > Land.HeightAt(at.X, at.Z) - Dip))
+            Assert.Fail($"{thing.SceneObject} is under the ground at {at}, {Time.Now:F1} s in.");
     }
 }

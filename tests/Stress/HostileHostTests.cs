@@ -31,7 +31,7 @@ public sealed class HostileHostTests(VirtualScreen screen, ITestOutputHelper out
             Assert.True(left == old || left == written, $"A store of {left.Length} characters is neither.");
             return left == old ? "old" : "new";
         });
-        output.WriteLine($"A write takes {duration.TotalMilliseconds:F0} ms. {string.Join(", ", outcomes.CountBy(which => which))}");
+        output.WriteLine($"{duration.TotalMilliseconds:F0} ms a write: {string.Join(", ", outcomes.CountBy(which => which))}");
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class HostileHostTests(VirtualScreen screen, ITestOutputHelper out
         Assert.Equal((1, "emberwatch: The display has gone away."), (exitCode, errors[^1]));
     }
 
-    /// <summary>Has the game quit as soon as it has started. Whatever an earlier kill left in the folder is still there.</summary>
+    /// <summary>Has the game quit as soon as it has started. What an earlier kill left behind is still there.</summary>
     private (string Store, TimeSpan Duration) Write(string store, TimeSpan? killAfter)
     {
         File.WriteAllText(StorePath, store);

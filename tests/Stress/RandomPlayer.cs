@@ -44,7 +44,8 @@ internal sealed class RandomPlayer(int seed)
         if (Every(40)) InputFeed.ReleaseAll();
         if (Every(App.IsSuspended ? 10 : IsOnScreen ? 2 : 40)) Tap(Key.Escape);
         if (IsOnScreen && !App.IsSuspended && Every(0.4f)) ClickSomething();
-        if (!App.IsEditor && Every(0.5f)) InputFeed.Touch(0, Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle()));
+        if (!App.IsEditor && Every(0.5f))
+            InputFeed.Touch(0, Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle()));
         if (!IsOnScreen) Roam();
         return Every(200) ? 5 : _frameTime;
     }
@@ -72,8 +73,8 @@ internal sealed class RandomPlayer(int seed)
         var spot = target.Position.OnMap() + Compass.Point(_random.Next(360), 1.8f);
         var feet = Land.At(spot);
         var isReachable = Places.LevelOf(feet) <= Fire.FireLevel && spot.Length() < Places.RimAt(Compass.Bearing(spot)) - 3;
-        var isFree = PhysicsWorld.OverlapSphere(feet + Vector3.UnitY, 0.8f, new Collider[1], LayerMask.All, hitTriggers: false) == 0;
-        if (!isReachable || !isFree) return;
+        var inTheWay = PhysicsWorld.OverlapSphere(feet + Vector3.UnitY, 0.8f, new Collider[1], LayerMask.All, false);
+        if (!isReachable || inTheWay > 0) return;
         (PlayerData.PlayerTransform!.Position, _target) = (feet + Vector3.UnitY * 0.1f, target);
         InputFeed.ReleaseAll();
         Tap(Key.E);

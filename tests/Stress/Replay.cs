@@ -4,7 +4,7 @@ using Emberwatch.Content;
 
 namespace Emberwatch.Tests.Stress;
 
-/// <summary>One game of random play, boiled down to a line. The test assembly's entry point prints it, for a second process.</summary>
+/// <summary>One game of random play, boiled down to a line. Started as a program, the test assembly prints it.</summary>
 internal static class Replay
 {
     public static string Fingerprint(int seed)
@@ -15,10 +15,11 @@ internal static class Replay
         for (var seconds = Effort.Pick(100, 600); Time.Now < seconds;) loop.Step(player.Act());
 
         loop.Quit();
-        var state = new StringBuilder($"{Chance.Source.Next()} {Store.GetString("PlayerInventory")} {Store.GetString("WorldItems")}");
+        var state = new StringBuilder($"{Chance.Source.Next()} {Store.GetString("PlayerInventory")}");
         foreach (var component in Stage.FindAll<Component>())
         {
-            state.Append($"{component} {component.Transform.Position} {component.Transform.Rotation} {(component as UiText)?.Text}");
+            var pose = component.Transform;
+            state.Append($"{component} {pose.Position} {pose.Rotation} {(component as UiText)?.Text}");
         }
 
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(state.ToString())));

@@ -9,9 +9,11 @@ internal sealed class StoreVandal(int seed)
 {
     private static readonly string[] Oddities =
     [
-        "null", "true", "0", "-1", "0.5", "7", "1000", "9999", "2147483647", "-2147483648", "1e19", "1e38", "-3e38", "1e-45", "1e999",
+        "null", "true", "0", "-1", "0.5", "7", "1000", "9999", "2147483647", "-2147483648",
+        "1e19", "1e38", "-3e38", "1e-45", "1e999",
         "\"\"", "\"7\"", "\"NaN\"", "\"\\ud800\"", "\"satchel\"", "[]", "{}", "[null]",
-        new string('[', 5000) + new string(']', 5000), string.Concat(Enumerable.Repeat("{\"x\":", 100)) + 1 + new string('}', 100),
+        new string('[', 5000) + new string(']', 5000),
+        string.Concat(Enumerable.Repeat("{\"x\":", 100)) + 1 + new string('}', 100),
     ];
 
     private readonly Random _random = new(seed);

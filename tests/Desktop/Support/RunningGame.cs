@@ -8,7 +8,8 @@ internal sealed class RunningGame : IDisposable
     private readonly Process _process;
     private readonly Task<string> _errors;
 
-    public RunningGame(string? display, string dataDirectory, params string[] options) : this(":", display, dataDirectory, options)
+    public RunningGame(string? display, string dataDirectory, params string[] options)
+        : this(":", display, dataDirectory, options)
     {
     }
 
