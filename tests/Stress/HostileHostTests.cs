@@ -29,9 +29,12 @@ public sealed class HostileHostTests(VirtualScreen screen, ITestOutputHelper out
         {
             var (left, _) = Write(old, killAfter: duration * 1.5 * random.NextDouble());
             Assert.True(left == old || left == written, $"A store of {left.Length} characters is neither.");
+
+            // The machine's pace varies, so the aim follows: most kills land before the rename, some after it.
+            duration *= left == old ? 1.2 : 0.7;
             return left == old ? "old" : "new";
         });
-        output.WriteLine($"{duration.TotalMilliseconds:F0} ms a write: {string.Join(", ", outcomes.CountBy(which => which))}");
+        output.WriteLine(string.Join(", ", outcomes.CountBy(which => which)));
     }
 
     [Theory]

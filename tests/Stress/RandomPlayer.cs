@@ -76,6 +76,11 @@ internal sealed class RandomPlayer(int seed)
         var inTheWay = PhysicsWorld.OverlapSphere(feet + Vector3.UnitY, 0.8f, new Collider[1], LayerMask.All, false);
         if (!isReachable || inTheWay > 0) return;
         (PlayerData.PlayerTransform!.Position, _target) = (feet + Vector3.UnitY * 0.1f, target);
+
+        // Left to glide after the player, the camera would pass through hills and throw things from inside them.
+        var camera = PlayerData.CameraController!;
+        camera.SetFollowTransform(camera.FollowTransform!);
+        camera.UpdateWithInput(0, 0, Vector3.Zero);
         InputFeed.ReleaseAll();
         Tap(Key.E);
     }

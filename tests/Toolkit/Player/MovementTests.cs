@@ -221,20 +221,22 @@ public sealed class MovementTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.1f)]
-    public void A_small_creature_underfoot_is_shoved_aside_and_not_into_the_ground(float offCentre)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(1, 25)]
+    public void A_small_creature_underfoot_is_shoved_along_and_not_into_the_ground(float ahead, float slope)
     {
-        Ground();
-        var creature = Body(new SphereCollider { Radius = 0.2f }, new Vector3(offCentre, 0.2f, 0));
-        creature.SceneObject.Layer = Layers.Creatures;
-        for (var i = 0; i < 50; i++)
+        Ground((_, z) => z * Rise(slope));
+        var creature = Body(new SphereCollider { Radius = 0.2f }, new Vector3(0, 0.23f + ahead * Rise(slope), ahead));
+        (creature.SceneObject.Layer, creature.FreezeRotation) = (Layers.Creatures, true);
+        InputFeed.Press(Key.W);
+        for (var i = 0; i < 100; i++)
         {
             Step();
-            Assert.InRange(creature.Position.Y, 0.17f, 0.5f);
+            Assert.InRange(creature.Position.Y - creature.Position.Z * Rise(slope), 0.1f, 1);
         }
 
-        Assert.InRange(Vector3.Distance(Feet, creature.Position), 0.5f, 2);
+        Assert.True(Vector3.Distance(Feet, creature.Position) > 0.3f && creature.Position.Length() > ahead + 0.3f);
     }
 
     [Fact]

@@ -62,8 +62,8 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         if (!collider.IsLive) return;
 
         (Owner, Layer, IsTrigger) = (body?.Free, collider.SceneObject.Layer, isTrigger);
-        IsCharacter = collider.Has<CharacterMotor>();
-        IsSeenByTriggers = body is not null || IsCharacter;
+        IsCharacter = Owner is null && collider.GetInParent<CharacterMotor>() is not null;
+        IsSeenByTriggers = body is not null || collider.Has<CharacterMotor>();
         if (Owner is null) FollowTransform();
         else FollowOwner(Owner, body!.Transform);
     }
