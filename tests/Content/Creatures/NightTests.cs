@@ -91,6 +91,23 @@ public sealed class NightTests : ValleyTest
     }
 
     [Fact]
+    public void Relighting_the_fire_under_its_nose_ends_the_attack()
+    {
+        var fire = Fire;
+        StandAt(Fireside);
+        fire.FuelStored = 0;
+        NightfallWithMonsterAt(Land.At(0, -9));
+        RunUntil(() => Health < 100, withinSeconds: 15);
+
+        fire.FuelStored = 30;
+        Run(0.5f);
+        var health = Health;
+        Run(15);
+        Assert.True(Health >= health);
+        Assert.False(ChasingMusic.IsPlayerChased);
+    }
+
+    [Fact]
     public void A_torch_holds_it_off_and_a_player_who_runs_home_gets_there_unhurt()
     {
         StandAt(Places.Meadow.Position);
