@@ -55,6 +55,9 @@ public static class Glyphs
     public static readonly Sprite Axe = Glyph(nameof(Axe), () =>
         (Stroke(5, -3, -24, -3, 21) | Polygon(-9, 17, 3, 17, 14, 22, 17, 12, 14, 1, 3, 8, -9, 8).Grown(1)).Turned(-25));
 
+    public static readonly Sprite Strike = Glyph(nameof(Strike), () =>
+        Circle(0, 0, 17).Rim(4.5f) | Circle(0, 0, 4) | Stroke(4.5f, 0, 12, 0, 21.5f).Around(4));
+
     public static readonly Sprite Sprout = Glyph(nameof(Sprout), () =>
         Stroke(4, 0, -18, 0, -2, 8, 9) | Stroke(3.5f, 0, -6, -8, 2) | Stroke(4.5f, -13, -19, 13, -19)
         | (Circle(4, 19, 17) & Circle(18, 4, 17)) | (Circle(-5, 11, 15.5f) & Circle(-19, -3, 15.5f)));

@@ -19,7 +19,7 @@ public sealed record TouchLayout(
             root, AddStick(root), lookArea,
             Jump: AddButton(root, nameof(Jump), Glyphs.Jump, Anchor.BottomRight, -84, 84, 96),
             Interact: AddButton(root, nameof(Interact), Glyphs.Hand, Anchor.BottomRight, -214, 134, 120),
-            Use: AddButton(root, nameof(Use), Glyphs.Axe, Anchor.BottomRight, -94, 218, 112),
+            Use: AddButton(root, nameof(Use), Glyphs.Strike, Anchor.BottomRight, -94, 218, 112),
             Eat: AddButton(root, nameof(Eat), Glyphs.Hunger, Anchor.BottomRight, -212, 268, 84),
             Plant: AddButton(root, nameof(Plant), Glyphs.Sprout, Anchor.BottomRight, -162, 356, 84),
             Drop: AddButton(root, nameof(Drop), Glyphs.Drop, Anchor.BottomRight, -64, 340, 72),

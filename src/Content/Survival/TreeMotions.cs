@@ -21,6 +21,9 @@ internal static class TreeMotions
 
     private const float CrownHeight = 5;
 
+    /// <summary>How far a falling trunk slides along itself, so that its buried end never swings out behind the stump.</summary>
+    private const float Slide = 0.8f;
+
     /// <summary>Degrees round the trunk from the player: to both sides, where the stump hides nothing.</summary>
     private static readonly float[] LootBearings = [115, -115, 70, -70, 145, -145, 35, -35];
 
@@ -56,6 +59,7 @@ internal static class TreeMotions
         fall.PlayOnce(
             FallSeconds,
             Track.Turn(hinge.Transform, tilt) with { IsLinear = true },
+            Track.Move(copy, (0, default), (0.8f * Impact, Vector3.UnitY * Slide * standing.LocalScale.Y)),
             Track.Scale(hinge.Transform, (0.72f, Vector3.One), (1, new(0.01f, 0.8f, 0.01f))));
         Stage.Add(fall);
     }

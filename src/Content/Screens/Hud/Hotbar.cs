@@ -25,7 +25,8 @@ internal static class Hotbar
         var held = root.Image(UiRect.Inset(-2), Skins.Frame, Theme.Ochre).SceneObject;
         held.Image(UiRect.At(Anchor.Bottom, 0, -8, 28, 4), Skins.Pill, Theme.Ochre);
         held.SetActive(false);
-        held.Add(new ActivationEvents { onEnabled = { () => SoundsPlayer.TryPlaySound(InterfaceSounds.SlotSelect, default) } });
+        var builtAt = Time.Now;
+        held.Add(new ActivationEvents { onEnabled = { () => Click(builtAt) } });
         root.Add(new SelectableInventorySlotView
         {
             slotButton = root.Add(new UiButton()),
@@ -63,5 +64,11 @@ internal static class Hotbar
             selectedVolumeController = hands.Held,
             inventoryView = hands.Inventory._view = row.Add(new InventoryView { slotsProvider = slots }),
         });
+    }
+
+    // The game itself chooses the first slot as the hotbar appears, which is no action to be answered.
+    private static void Click(double builtAt)
+    {
+        if (Time.Now > builtAt) SoundsPlayer.TryPlaySound(InterfaceSounds.SlotSelect, default);
     }
 }

@@ -29,7 +29,7 @@ internal static class ControlsTable
         ("controls.swipe", Glyphs.Arrow),
         ("controls.jump", Glyphs.Jump),
         ("controls.interact", Glyphs.Hand),
-        ("controls.use", Glyphs.Axe),
+        ("controls.use", Glyphs.Strike),
         ("controls.eat", Glyphs.Hunger),
         ("controls.plant", Glyphs.Sprout),
         ("controls.throw", Glyphs.Drop),
