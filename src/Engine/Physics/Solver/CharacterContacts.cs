@@ -10,10 +10,6 @@ namespace Emberwatch.Engine.Physics.Solver;
 /// </summary>
 internal sealed class CharacterContacts : INarrowPhaseFilter
 {
-    /// <summary>Metres per second, for each metre of overlap and at most.</summary>
-    private const float Stiffness = 20;
-    private const float FastestShove = 6;
-
     public bool Filter(
         RigidBodyShape shapeA, RigidBodyShape shapeB,
         ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
@@ -21,13 +17,9 @@ internal sealed class CharacterContacts : INarrowPhaseFilter
         var (character, shoved, away) = ((ColliderShape)shapeA, (ColliderShape)shapeB, (Vector3)normal);
         if (shoved.IsCharacter) (character, shoved, away) = (shoved, character, -away);
         if (!character.IsCharacter) return true;
-        if (penetration <= 0) return false;
 
         var aside = away.OnPlane(Vector3.UnitY).Normalized();
-        if (aside == Vector3.Zero) aside = Vector3.UnitX;
-        ref var velocity = ref shoved.RigidBody.Data.Velocity;
-        var missing = MathF.Min(penetration * Stiffness, FastestShove) - Vector3.Dot(velocity, aside);
-        if (missing > 0) velocity = (Vector3)velocity + aside * missing;
+        shoved.Owner?.NoteShove(aside == Vector3.Zero ? Vector3.UnitX : aside, penetration);
         return false;
     }
 }

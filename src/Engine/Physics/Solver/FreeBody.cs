@@ -15,6 +15,10 @@ internal sealed class FreeBody
     /// <summary>Metres. Anything thinner turns as if it were this thick, or it would spin like a drill.</summary>
     private const float ThinnestInertia = 0.2f;
 
+    /// <summary>Metres per second, for each metre of overlap with a character and at most.</summary>
+    private const float ShoveStiffness = 20;
+    private const float FastestShove = 6;
+
     private readonly PhysicsBody _body;
     private readonly RigidBody _solid = Simulation.World.CreateRigidBody();
     private readonly List<ColliderShape> _shapes = [];
@@ -22,6 +26,7 @@ internal sealed class FreeBody
     private Collider? _sweptInto;
     private Vector3 _centreOfMass;
     private Vector3 _coreBeforeStep;
+    private (Vector3 Direction, float Depth) _shove;
     private float _touchingFor;
     private bool _hasNewShape = true;
     private bool _isMoving;
@@ -59,6 +64,12 @@ internal sealed class FreeBody
 
     public void Wake() => _solid.SetActivationState(true);
 
+    /// <summary>Only the deepest of a step counts, so that the order in which the solver finds them does not.</summary>
+    public void NoteShove(Vector3 direction, float depth)
+    {
+        if (depth > _shove.Depth) _shove = (direction, depth);
+    }
+
     public void Dismantle()
     {
         while (_shapes is [.., var last]) last.Leave();
@@ -83,6 +94,7 @@ internal sealed class FreeBody
             _touchingFor = 0;
         }
 
+        if (_shove.Depth > 0) GiveWay();
         if (_core is not null) _coreBeforeStep = _solid.IsActive ? _core.InWorld.Centre : _core.Bounds.Centre;
     }
 
@@ -113,6 +125,13 @@ internal sealed class FreeBody
     public void Show(float progress)
     {
         if (_isMoving) Pose.Show(progress);
+    }
+
+    private void GiveWay()
+    {
+        var missing = MathF.Min(_shove.Depth * ShoveStiffness, FastestShove) - Vector3.Dot(_solid.Velocity, _shove.Direction);
+        if (missing > 0) _solid.Velocity = (Vector3)_solid.Velocity + _shove.Direction * missing;
+        _shove = default;
     }
 
     private void PutAtPose()
