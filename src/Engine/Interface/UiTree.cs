@@ -37,7 +37,7 @@ public static class UiTree
 
     internal static void LayOut()
     {
-        for (var i = 0; i < UiCanvas.Live.Count; i++) LayOut(UiCanvas.Live[i].SceneObject);
+        for (var i = 0; i < UiCanvas.Live.Count; i++) LayOut(UiCanvas.Live[i].SceneObject, UiCanvas.Live[i]);
     }
 
     /// <summary>The rectangles of the active children, in a list from the pool.</summary>
@@ -52,17 +52,28 @@ public static class UiTree
         return rects;
     }
 
-    private static void LayOut(SceneObject element)
+    /// <summary>Children first, since a layout goes by their sizes. A canvas within a canvas has its own turn.</summary>
+    private static void LayOut(SceneObject element, UiCanvas canvas)
     {
+        // One pass in place of three look-ups: this runs for every element in every frame.
+        (UiRect? rect, IUiLayout? layout) = (null, null);
+        for (var i = 0; i < element.Components.Count; i++)
+        {
+            var component = element.Components[i];
+            if (component is UiRect found) rect ??= found;
+            else if (component is IUiLayout arranging && component.IsLive) layout ??= arranging;
+            else if (component is UiCanvas && component != canvas) return;
+        }
+
         var children = element.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (IsOnParentsCanvas(children[i].SceneObject)) LayOut(children[i].SceneObject);
+            if (children[i].SceneObject is { IsActiveInScene: true } child) LayOut(child, canvas);
         }
 
-        if (!element.TryGet<UiRect>(out var rect)) return;
+        if (rect is null) return;
         rect.AnnounceSize();
-        if (element.Get<IUiLayout>() is Component { IsLive: true } and IUiLayout layout) layout.Arrange(rect);
+        layout?.Arrange(rect);
     }
 
     private static void PlaceAll()
