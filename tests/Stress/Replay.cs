@@ -7,12 +7,15 @@ namespace Emberwatch.Tests.Stress;
 /// <summary>One game of random play, boiled down to a line. Started as a program, the test assembly prints it.</summary>
 internal static class Replay
 {
+    /// <summary>Long enough to meet a crowd of creatures, which is where an order of contacts starts to matter.</summary>
+    private const int Seconds = 600;
+
     public static string Fingerprint(int seed)
     {
         ProcessState.Reset();
         using var loop = EmberwatchGame.Boot(new HostOptions { Seed = seed });
         var player = new RandomPlayer(0);
-        for (var seconds = Effort.Pick(100, 600); Time.Now < seconds;) loop.Step(player.Act());
+        while (Time.Now < Seconds) loop.Step(player.Act());
 
         loop.Quit();
         var state = new StringBuilder($"{Chance.Source.Next()} {Store.GetString("PlayerInventory")}");
