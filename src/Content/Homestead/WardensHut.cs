@@ -40,7 +40,11 @@ public static class WardensHut
         WardensPosters.Beacon.PinOn(NoticeBoardModel.Poster(room.Child("Poster", new(-2.7f, 1.55f, -0.1f), new(0, -90, -3))));
 
         CampFurniture.RainBarrel(hut.Child("Rain barrel", new(3.75f, 0, 3.6f)));
-        CampFurniture.Woodpile(hut.Child("Woodpile", new(-4.4f, 0, 0.4f), new(0, -90, 0)));
+
+        // These two keep creatures off the walls by the bed, through which they could reach a player who stands on it.
+        CampFurniture.Woodpile(hut.Child("Woodpile", new(-3.7f, 0, -1.5f), new(0, -90, 0)));
+        CampFurniture.Woodpile(hut.Child("Woodpile", new(-2, 0, -3.4f), new(0, 180, 0)));
+
         CampFurniture.WashingLine(hut.Child("Washing line", new(-5.4f, 0, 5.4f), new(0, 35, 0)));
         Lantern.Hang(hut.Child("Porch hook", new(-0.1f, HutPlan.Eaves - 0.1f, 4.3f)), range: 6.5f);
     }
