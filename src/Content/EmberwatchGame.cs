@@ -13,7 +13,8 @@ public static class EmberwatchGame
 
     public static GameLoop Boot(HostOptions options)
     {
-        var loop = new GameLoop(options, new SceneDefinition("Start", StartScene.Build), new SceneDefinition("Valley", GameScene.Build));
+        var loop =
+            new GameLoop(options, new SceneDefinition("Start", StartScene.Build), new SceneDefinition("Valley", GameScene.Build));
         CollisionRules.Apply();
         AddResources();
         return loop;

@@ -2,7 +2,7 @@
 
 namespace Emberwatch.Tests.Support;
 
-/// <summary>Gives a test the real engine, headless, in a fresh process state. An exception in any callback fails the test.</summary>
+/// <summary>The real engine, headless, in a fresh process state. An exception in any callback fails the test.</summary>
 public abstract partial class EngineTest : IDisposable
 {
     private readonly Lazy<DirectoryInfo> _dataDirectory = new(() => Directory.CreateTempSubdirectory("emberwatch-"));

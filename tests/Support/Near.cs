@@ -4,5 +4,6 @@ namespace Emberwatch.Tests.Support;
 internal static class Near
 {
     public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} within {tolerance}, but was {actual}.");
+        Assert.True(
+            Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} within {tolerance}, but was {actual}.");
 }

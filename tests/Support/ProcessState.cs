@@ -8,7 +8,8 @@ namespace Emberwatch.Tests.Support;
 /// </summary>
 internal static class ProcessState
 {
-    private const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Assembly[] Rules =
         [.. new[] { "Toolkit", "Services", "Game" }.Select(name => Assembly.Load($"Emberwatch.{name}"))];
@@ -16,7 +17,8 @@ internal static class ProcessState
     // Base types count as well: a generic base has one set of statics for each of its closed forms.
     public static FieldInfo[] Fields { get; } =
     [
-        .. Rules.Append(typeof(ProcessState).Assembly).SelectMany(assembly => assembly.GetTypes()).SelectMany(WithBases).Distinct()
+        .. Rules.Append(typeof(ProcessState).Assembly).SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(WithBases).Distinct()
             .Where(type => Rules.Contains(type.Assembly) && !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
             .SelectMany(type => type.GetFields(OwnStatics))
             .Where(candidate => !candidate.IsInitOnly && !candidate.IsLiteral),
@@ -27,5 +29,6 @@ internal static class ProcessState
         foreach (var field in Fields) field.SetValue(null, null);
     }
 
-    private static IEnumerable<Type> WithBases(Type type) => type.BaseType is { } parent ? WithBases(parent).Append(type) : [type];
+    private static IEnumerable<Type> WithBases(Type type) =>
+        type.BaseType is { } parent ? WithBases(parent).Append(type) : [type];
 }

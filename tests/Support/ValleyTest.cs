@@ -5,7 +5,7 @@ using Emberwatch.Toolkit.Player;
 
 namespace Emberwatch.Tests.Support;
 
-/// <summary>Plays the shipped game headless. Setting a scene up may cheat; what a test is about goes through real input.</summary>
+/// <summary>Plays the shipped game headless. Setting up may cheat; what a test is about goes through real input.</summary>
 public abstract class ValleyTest : EngineTest
 {
     protected static Transform Player => PlayerData.PlayerTransform!;
@@ -25,7 +25,8 @@ public abstract class ValleyTest : EngineTest
     protected static void Equip(ItemConfig item, int count = 1)
     {
         if (count > 0) Bag.AddItem(new ItemAmount(item, count));
-        PlayerData.SelectedVolumeController!.SetNewVolume(Bag.GetModel.Slots.First(slot => slot.ItemsVolume.CompareID(item.ID)).ItemsVolume);
+        PlayerData.SelectedVolumeController!.SetNewVolume(
+            Bag.GetModel.Slots.First(slot => slot.ItemsVolume.CompareID(item.ID)).ItemsVolume);
     }
 
     protected static void RaiseFireTo(int level)

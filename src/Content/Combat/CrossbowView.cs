@@ -84,7 +84,8 @@ internal static class CrossbowView
         Tracks =
         [
             Track.Move(arm,
-                (0, default), (0.4f, LoweredShift), (0.8f, LoweredShift + new Vector3(0.03f, 0.02f, -0.07f)), (0.9f, LoweredShift)),
+                (0, default), (0.4f, LoweredShift), (0.8f, LoweredShift + new Vector3(0.03f, 0.02f, -0.07f)),
+                (0.9f, LoweredShift)),
             Track.Turn(arm, (0, default), (0.4f, LoweredTurn), (0.8f, LoweredTurn * 1.2f), (0.9f, LoweredTurn)),
         ],
     };

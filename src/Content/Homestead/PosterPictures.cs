@@ -39,7 +39,8 @@ internal static class PosterPictures
 
     public static readonly Sprite Craft = Picture("craft", Ochre, Straw, Wood, page => page
         .Fill(
-            Polygon(-46, -8, 34, -8, 34, -22, 14, -28, 14, -38, 28, -50, -22, -50, -8, -38, -8, -28, -26, -22).Grown(1), DarkSlate)
+            Polygon(-46, -8, 34, -8, 34, -22, 14, -28, 14, -38, 28, -50, -22, -50, -8, -38, -8, -28, -26, -22).Grown(1),
+            DarkSlate)
         .Fill(Stroke(3, -40, -9, 32, -9), Steel)
         .Fill(Stroke(7, -8, 26, 42, 52), Leather)
         .Fill(Box(0, 0, 20, 38, 3).Turned(27).Moved(-8, 26), Iron)

@@ -49,7 +49,12 @@ public static class TreasureChests
             onOpenedEvent = { model.Open, prize.Spawn },
         });
         root.Add(
-            new ChestSounds { chestObject = chest, openChestSound = FixtureSounds.ChestOpen, spawnItemSound = ItemSounds.LootPop });
+            new ChestSounds
+            {
+                chestObject = chest,
+                openChestSound = FixtureSounds.ChestOpen,
+                spawnItemSound = ItemSounds.LootPop,
+            });
     }
 
     /// <summary>Tosses things up one after another.</summary>

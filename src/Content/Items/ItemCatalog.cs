@@ -41,7 +41,8 @@ public static class ItemCatalog
 
     public static readonly ItemConfig Satchel = new ItemsContainerItemConfig { ItemsCapacity = 3 }.As(ItemModels.Satchel, 1);
     public static readonly ItemConfig Note = new NoteItemConfig { NoteContent = "item.note.about" }.As(ItemModels.Note, 1);
-    public static readonly ItemConfig RustedRevolver = new RevolverItemConfig { MaxBulletsLoaded = 6 }.As(ItemModels.RustedRevolver, 1);
+    public static readonly ItemConfig RustedRevolver =
+        new RevolverItemConfig { MaxBulletsLoaded = 6 }.As(ItemModels.RustedRevolver, 1);
     public static readonly ItemConfig TrashBag = new TrashBagConfig().As(ItemModels.TrashBag, 1);
 
     public static readonly IReadOnlyList<ItemConfig> All =
@@ -56,7 +57,8 @@ public static class ItemCatalog
 
     private static CookableExtension CooksInto(ItemConfig cooked) => new() { CooksIntoItems = [new(cooked)] };
 
-    private static ChoppingToolExtension Chops(float damage, float yield) => new() { ChopDamage = damage, ChopDropMultiplier = yield };
+    private static ChoppingToolExtension Chops(float damage, float yield) =>
+        new() { ChopDamage = damage, ChopDropMultiplier = yield };
 
     private static CraftingMaterialExtension Yields(CraftingMaterialType material, int amount) =>
         new() { MaterialTypeType = material, MaterialAmount = amount };

@@ -17,7 +17,8 @@ public static class CampFurniture
         .Round(CanvasTop with { X = -1.95f }, CanvasTop with { X = 1.95f }, 0.07f)
         .At(CanvasTop, CanvasTilt, slope => slope
             .Planks(
-                new(0, 0.09f, 0.1f - CanvasLength / 2), new(3.3f, 0.025f, CanvasLength), Axis.X, 6, Color.Lerp(Sacking, Parchment, 0.4f))
+                new(0, 0.09f, 0.1f - CanvasLength / 2), new(3.3f, 0.025f, CanvasLength), Axis.X, 6,
+                Color.Lerp(Sacking, Parchment, 0.4f))
             .Box(new(0.7f, 0.09f, -1.1f), new(0.55f, 0.05f, 0.5f), Rust)
             .Box(new(-0.9f, 0.09f, -1.9f), new(0.45f, 0.05f, 0.6f), Water)
             .Repeat(3, (rafter, i) => rafter.Prism(
@@ -55,7 +56,8 @@ public static class CampFurniture
 
     private static readonly Mesh BarrelMesh = new MeshBuilder(54) { Variation = 0.12f }
         .Lathe(
-            [(0.33f, -0.02f), (0.41f, 0.3f), (0.41f, 0.65f), (0.35f, 0.95f), (0.31f, 0.95f), (0.31f, 0.86f)], Wood, 10, ends: Water)
+            [(0.33f, -0.02f), (0.41f, 0.3f), (0.41f, 0.65f), (0.35f, 0.95f), (0.31f, 0.95f), (0.31f, 0.86f)],
+            Wood, 10, ends: Water)
         .Lathe([(0.39f, 0.17f), (0.41f, 0.24f)], Iron, 10)
         .Lathe([(0.41f, 0.71f), (0.395f, 0.78f)], Iron, 10)
         .DarkenTowardGround(0.5f)

@@ -23,8 +23,19 @@ public sealed record Vitals(PlayerHealth Life, PlayerHunger Hunger, FoodEatingMa
             cameraInput = player.CameraInput,
             onReviveInvincibilityDuration = 6,
         });
-        body.Add(new PassiveHealing { healthContainer = health, healDelayAfterDamage = 6, healingSpeed = 0.5f, inSafeAreaSpeed = 3 });
-        body.Add(new DamagedSound { healthContainer = health, damagedSoundPreset = SurvivalSounds.PlayerHurt, ignoreIfDead = true });
+        body.Add(new PassiveHealing
+        {
+            healthContainer = health,
+            healDelayAfterDamage = 6,
+            healingSpeed = 0.5f,
+            inSafeAreaSpeed = 3,
+        });
+        body.Add(new DamagedSound
+        {
+            healthContainer = health,
+            damagedSoundPreset = SurvivalSounds.PlayerHurt,
+            ignoreIfDead = true,
+        });
         body.Add(new FoodEatingSound { soundPreset = SurvivalSounds.Eat });
         var hunger = body.Add(new PlayerHunger
         {

@@ -9,7 +9,8 @@ public sealed record Track
     private readonly Channel _channel;
     private readonly (float Time, Vector3 Value)[] _keys;
 
-    private Track(Transform target, Channel channel, (float, Vector3)[] keys) => (Target, _channel, _keys) = (target, channel, keys);
+    private Track(Transform target, Channel channel, (float, Vector3)[] keys) =>
+        (Target, _channel, _keys) = (target, channel, keys);
 
     private enum Channel { Move, Turn, Scale }
 

@@ -62,7 +62,7 @@ public sealed class GameLoop : IDisposable
         UiTree.LayOut();
     }
 
-    /// <summary>The orderly end of the program: every component may save, then the store is written. False if that failed.</summary>
+    /// <summary>The orderly end: every component may save, then the store is written. False if that failed.</summary>
     public bool Quit()
     {
         foreach (var component in Stage.FindAll<Component>()) Guarded.Call(component, static c => c.OnQuit());

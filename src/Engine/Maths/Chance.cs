@@ -14,7 +14,7 @@ public static class Chance
     /// <summary>Both ends included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>From <paramref name="min"/> up to, but without, <paramref name="max"/>; <paramref name="min"/> if that is empty.</summary>
+    /// <summary>From <paramref name="min"/> up to, but without, <paramref name="max"/>; the former if that is empty.</summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static Vector2 InUnitDisc()

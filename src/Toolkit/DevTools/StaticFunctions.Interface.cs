@@ -9,7 +9,7 @@ public static partial class StaticFunctions
 
     public static UiEventTrigger.Entry GetEntryForEvent(PointerEventKind kind, Action<PointerEvent> action) => new(kind, action);
 
-    /// <summary>Moves the offsets into the anchors: the rectangle keeps its place, and from now on stretches with its parent.</summary>
+    /// <summary>Moves the offsets into the anchors: the rectangle stays put, and then stretches with its parent.</summary>
     public static void SetAnchorsToRectCorners(this UiRect? targetRect)
     {
         if (targetRect.OrNone()?.Transform.Parent?.SceneObject.Get<UiRect>() is not { } parent) return;

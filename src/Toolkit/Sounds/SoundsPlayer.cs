@@ -15,7 +15,8 @@ public sealed class SoundsPlayer : Component
         Instance?.PlaySound(soundPreset, position, parent, delay);
 
     /// <param name="parent">An object for the sound to follow.</param>
-    public AudioSource? PlaySound(SoundPresetBase? soundPreset, Vector3 position = default, Transform? parent = null, float delay = 0)
+    public AudioSource? PlaySound(
+        SoundPresetBase? soundPreset, Vector3 position = default, Transform? parent = null, float delay = 0)
     {
         if (soundPreset is null)
         {

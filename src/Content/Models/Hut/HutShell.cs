@@ -136,7 +136,8 @@ internal static class HutShell
         .Prism(new(HalfWidth, Floor, PostLine), new(HalfWidth, Eaves, PostLine), 0.12f, Bark, 7)
         .Beam(new(HalfWidth, Eaves - 0.8f, PostLine), new(HalfWidth - 0.7f, Eaves - 0.05f, PostLine), new(0.09f), Bark)
         .Prism(
-            new(HalfWidth, Eaves - 0.03f, -HalfDepth - Crossing), new(HalfWidth, Eaves - 0.03f, Front), 0.17f, Bark, 8, ends: PaleWood);
+            new(HalfWidth, Eaves - 0.03f, -HalfDepth - Crossing), new(HalfWidth, Eaves - 0.03f, Front),
+            0.17f, Bark, 8, ends: PaleWood);
 
     private static void Timbers(MeshBuilder mesh) => mesh
         .Round(new(0, Ridge - 0.1f, -HalfDepth - Crossing), new(0, Ridge - 0.1f, Front), 0.14f)
