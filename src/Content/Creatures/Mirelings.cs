@@ -1,4 +1,5 @@
 using Emberwatch.Content.Creatures.Models;
+using Emberwatch.Content.Models;
 using Emberwatch.Content.Scenes;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Content.Valley.Map;

@@ -1,6 +1,7 @@
 using Emberwatch.Content.Creatures.Models;
 using Emberwatch.Content.Items;
 using Emberwatch.Content.Modelling;
+using Emberwatch.Content.Models;
 using Emberwatch.Content.Player;
 using Emberwatch.Content.Scenes;
 using Emberwatch.Content.Sounds;

@@ -1,6 +1,6 @@
 using Emberwatch.Content.Modelling;
 
-namespace Emberwatch.Content.Creatures;
+namespace Emberwatch.Content.Models;
 
 /// <summary>What is seen for a moment where a creature ceases to be. Each removes itself.</summary>
 internal static class Puffs
@@ -16,22 +16,14 @@ internal static class Puffs
         {
             var pieces = Enumerable.Range(0, 9)
                 .Select(i => (Outward: Outward(i) * size, Piece: root.Child("Piece").Show(blob, material).Transform));
-            var burst = new AnimationState("Burst", seconds)
+            var tracks = pieces.SelectMany(each => new[]
             {
-                BlendSeconds = 0,
-                Tracks =
-                [
-                    .. pieces.SelectMany(each => new[]
-                    {
-                        Track.Move(each.Piece, (0, each.Outward * 0.5f), (0.3f, each.Outward * 1.2f), (1, each.Outward * 1.6f))
-                            with { IsLinear = true },
-                        Track.Scale(each.Piece, (0, Vector3.One), (1, new(0.01f))),
-                    }),
-                ],
-            };
-            root.Add(new Animator { States = [burst] });
-            root.Add(new Lifetime { seconds = seconds });
-            return root;
+                Track.Move(each.Piece, (0, each.Outward * 0.5f), (0.3f, each.Outward * 1.2f), (1, each.Outward * 1.6f))
+                    with { IsLinear = true },
+                Track.Scale(each.Piece, (0, Vector3.One), (1, new(0.01f))),
+            });
+            root.PlayOnce(seconds, [.. tracks]);
+            return root.Lasting(seconds);
         });
     }
 
