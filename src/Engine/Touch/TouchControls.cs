@@ -11,8 +11,6 @@ public static class TouchControls
 
     public static float GetAxis(string name) => Deflections.GetValueOrDefault(name) + Movements.GetValueOrDefault(name);
 
-    public static bool GetButton(string name) => Buttons.GetValueOrDefault(name).IsHeld;
-
     public static bool GetButtonDown(string name) => Buttons.GetValueOrDefault(name).WentDown;
 
     public static bool GetButtonUp(string name) => Buttons.GetValueOrDefault(name).WentUp;
