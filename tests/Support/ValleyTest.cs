@@ -10,6 +10,7 @@ public abstract class ValleyTest : EngineTest
 {
     protected static Transform Player => PlayerData.PlayerTransform!;
     protected static InventoryPresenter Bag => PlayerData.InventoryPresenter!;
+    protected static Fireplace Fire => Stage.FindAll<Fireplace>().Single();
 
     /// <summary>Starts the program anew on this test's data folder, and runs it up to the first frame in the valley.</summary>
     protected void Launch(HostOptions? options = null)
@@ -31,8 +32,7 @@ public abstract class ValleyTest : EngineTest
 
     protected static void RaiseFireTo(int level)
     {
-        var fire = Stage.FindAll<Fireplace>().Single();
-        for (var reached = fire.FireLevel; reached < level; reached++) fire.Upgrade();
+        for (var reached = Fire.FireLevel; reached < level; reached++) Fire.Upgrade();
     }
 
     protected void StandAt(Vector3 feet)

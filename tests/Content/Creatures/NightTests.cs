@@ -24,7 +24,6 @@ public sealed class NightTests : ValleyTest
 
     private static DayTimeManager Days => DayTimeManager.Instance!;
     private static MonsterContext Monster => Days.monsterContext!;
-    private static Fireplace Fire => Stage.FindAll<Fireplace>().Single();
     private static float Health => PlayerHealth.Instance!.HealthContainer.HealthLeft;
 
     [Fact]

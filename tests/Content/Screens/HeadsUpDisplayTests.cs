@@ -192,7 +192,7 @@ public class HeadsUpDisplayTests : ValleyTest
 
         PlayerHealth.Instance!.healthContainer.TakeDamage(80);
         PlayerHunger.Instance!.CurrentHunger = 0.8f;
-        Stage.FindAll<Fireplace>().Single().FuelStored = 0;
+        Fire.FuelStored = 0;
         DayTimeManager.Instance!.MoveTimeForward();
         StandAt(Land.At(0, -25));
         Assert.True(OnScreen.Shows(Glyphs.Moon));

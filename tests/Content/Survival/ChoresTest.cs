@@ -8,8 +8,6 @@ namespace Emberwatch.Tests.Content.Survival;
 /// <summary>The chores of a day in the valley, done with keys and mouse.</summary>
 public abstract class ChoresTest : ValleyTest
 {
-    protected static Fireplace Fire => Stage.FindAll<Fireplace>().Single();
-
     protected static IEnumerable<ChoppableTree> StandingTrees =>
         Stage.FindAll<ChoppableTree>().Where(tree => !tree.IsChopped).OrderBy(tree => tree.Transform.Position.Length());
 
