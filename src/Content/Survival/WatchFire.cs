@@ -1,5 +1,4 @@
 using Emberwatch.Content.Items;
-using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Models;
 using Emberwatch.Content.Player;
 using Emberwatch.Content.Sounds;

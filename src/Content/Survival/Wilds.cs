@@ -1,5 +1,4 @@
 using Emberwatch.Content.Scenes;
-using Emberwatch.Content.Valley.Map;
 
 namespace Emberwatch.Content.Survival;
 

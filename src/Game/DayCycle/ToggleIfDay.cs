@@ -1,5 +1,3 @@
-using Emberwatch.Toolkit.DevTools;
-
 namespace Emberwatch.Game.DayCycle;
 
 /// <summary>Shows its objects by day.</summary>

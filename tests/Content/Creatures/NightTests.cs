@@ -6,7 +6,6 @@ using Emberwatch.Content.Valley.Map;
 using Emberwatch.Game.DayCycle;
 using Emberwatch.Game.Entities.HostileAI;
 using Emberwatch.Game.Entities.MonsterAI;
-using Emberwatch.Game.Fire;
 using Emberwatch.Game.Player;
 using Emberwatch.Game.World;
 

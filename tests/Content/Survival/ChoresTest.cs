@@ -1,5 +1,4 @@
 using Emberwatch.Content.Valley.Map;
-using Emberwatch.Game.Fire;
 using Emberwatch.Game.Trees;
 using Emberwatch.Toolkit.Inventory;
 

@@ -3,7 +3,6 @@ using Emberwatch.Game.Weapons.Melee;
 using Emberwatch.Toolkit.Input;
 using Emberwatch.Toolkit.Inventory;
 using Emberwatch.Toolkit.Player;
-using Emberwatch.Toolkit.Sounds;
 
 namespace Emberwatch.Tests.Game.Weapons;
 

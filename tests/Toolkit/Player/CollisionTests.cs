@@ -1,6 +1,4 @@
 using Emberwatch.Content;
-using Emberwatch.Content.Player;
-using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.Player;
 using static Emberwatch.Tests.Support.Props;
 

@@ -1,4 +1,3 @@
-using Emberwatch.Content;
 using Emberwatch.Content.Player;
 using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.Player;

@@ -1,4 +1,3 @@
-using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.Interfaces;
 
 namespace Emberwatch.Game.Entities.Movement;

@@ -1,5 +1,3 @@
-using Emberwatch.Toolkit.Inventory;
-
 namespace Emberwatch.Game.Weapons.Ranged;
 
 /// <summary>Shows how many bullets the held weapon has loaded, and how many are in reserve.</summary>
