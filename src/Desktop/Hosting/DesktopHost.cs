@@ -50,18 +50,8 @@ public sealed class DesktopHost : IDisposable
         _sound.Follow(Camera.Main?.Transform);
         if (Raylib.IsWindowMinimized()) return;
 
-        Draw(Camera.Main, realSeconds);
+        Draw(realSeconds);
         Raylib.SwapScreenBuffer();
-    }
-
-    /// <summary>Draws the game as it stands into a PNG file, by default through the main camera.</summary>
-    public void SavePicture(string path, Camera? camera = null)
-    {
-        Draw(camera ?? Camera.Main, realSeconds: float.PositiveInfinity);
-        var picture = Raylib.LoadImageFromScreen();
-        var saved = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
-        if (!saved) throw new IOException($"Can't write the picture {path}.");
     }
 
     public void Dispose()
@@ -72,11 +62,11 @@ public sealed class DesktopHost : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Draw(Camera? camera, float realSeconds)
+    private void Draw(float realSeconds)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        if (camera is not null) _world.Draw(camera, realSeconds);
+        if (Camera.Main is { } camera) _world.Draw(camera, realSeconds);
         _interface.Draw();
         Rlgl.DrawRenderBatchActive();
     }
