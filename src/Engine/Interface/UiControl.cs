@@ -5,12 +5,31 @@ public abstract class UiControl : Component, IPointerHoverHandler, IPointerDownH
 {
     private int? _pressedBy;
     private bool _isHovered;
+    private bool _isAvailable = true;
 
     /// <summary>The graphic that shows the state; by default the one on the same object.</summary>
     public UiGraphic? Target { get; set; }
 
     public Color HoverTint { get; set; } = Color.White.Shaded(1.2f);
     public Color PressedTint { get; set; } = Color.White.Shaded(0.8f);
+
+    /// <summary>Greys the whole control, its label too.</summary>
+    public Color UnavailableTint { get; set; } = Color.White.Shaded(0.55f).WithAlpha(0.6f);
+
+    /// <summary>
+    /// False shows that the control can't do its work yet. It still takes clicks, so that its owner can say why.
+    /// </summary>
+    public bool IsAvailable
+    {
+        get => _isAvailable;
+        set
+        {
+            if (_isAvailable == value) return;
+            _isAvailable = value;
+            foreach (var graphic in SceneObject.GetAllInTree<UiGraphic>()) graphic.Tint = value ? Color.White : UnavailableTint;
+            Show(_isHovered);
+        }
+    }
 
     protected UiRect Rect => field ??= Get<UiRect>()!;
 
@@ -59,6 +78,7 @@ public abstract class UiControl : Component, IPointerHoverHandler, IPointerDownH
     private void Show(bool isHovered)
     {
         _isHovered = isHovered;
-        (Target ?? Get<UiGraphic>())?.Tint = _pressedBy is not null ? PressedTint : isHovered ? HoverTint : Color.White;
+        var look = _isAvailable ? Color.White : UnavailableTint;
+        (Target ?? Get<UiGraphic>())?.Tint = look * (_pressedBy is not null ? PressedTint : isHovered ? HoverTint : Color.White);
     }
 }

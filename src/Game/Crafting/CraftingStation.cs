@@ -32,7 +32,7 @@ public sealed class CraftingStation : Component
         if (recipe is { IsLocked: false }) Make(recipe.CraftedItem, AnalyticsEvents.FreeCraft);
     }
 
-    private bool CanPayFor(CraftingRecipe recipe) => recipe.Ingredients
+    public bool CanPayFor(CraftingRecipe recipe) => recipe.Ingredients
         .GroupBy(ingredient => ingredient.MaterialType, ingredient => ingredient.Amount)
         .All(material => craftingMaterialsStorage.HasEnoughMaterial(material.Key, material.Sum()));
 

@@ -38,6 +38,7 @@ public sealed class CraftingUi : Component, IAdsCompletionManager
 
     public void UpdateSelectedRecipeUi()
     {
+        ShowWhetherPaidFor();
         if (GetSelectedRecipe is not { IsLocked: false } recipe)
         {
             selectedRecipeUi.SetActive(false);
@@ -68,6 +69,10 @@ public sealed class CraftingUi : Component, IAdsCompletionManager
 
     public void OnAdStarted() { }
 
+    protected override void OnEnable() => CraftingMaterialsStorage.OnUpdatedEvent += ShowWhetherPaidFor;
+
+    protected override void OnDisable() => CraftingMaterialsStorage.OnUpdatedEvent -= ShowWhetherPaidFor;
+
     protected override void Start()
     {
         craftButton.OnClick.Add(OnCraftButtonClicked);
@@ -75,4 +80,8 @@ public sealed class CraftingUi : Component, IAdsCompletionManager
         InitializeSlots();
         UpdateSelectedRecipeUi();
     }
+
+    /// <summary>The craft button looks ready only while the bin holds the price. Either way a click gets an answer.</summary>
+    private void ShowWhetherPaidFor() =>
+        craftButton.IsAvailable = GetSelectedRecipe is { IsLocked: false } recipe && station.CanPayFor(recipe);
 }

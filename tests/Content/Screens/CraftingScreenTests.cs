@@ -15,11 +15,13 @@ public class CraftingScreenTests : MenuTest
         var before = Stage.FindAll<WorldItemObject>().Count;
         OpenWorkbench();
         Choose(ItemCatalog.Torch);
+        Assert.True(IsGreyed(screen.craftButton));
         Press("crafting.craft");
         Assert.Equal(before, Stage.FindAll<WorldItemObject>().Count);
         Assert.Contains("Not enough materials in the bin", OnScreen.Texts());
 
         storage.AddMaterial(Materials.Wood, screen.GetSelectedRecipe!.Ingredients.Single().Amount + 1);
+        Assert.False(IsGreyed(screen.craftButton));
         Press("crafting.craft");
         Assert.Contains("Done! It is on the workbench", OnScreen.Texts());
         Choose(ItemCatalog.Crossbow);
@@ -38,6 +40,10 @@ public class CraftingScreenTests : MenuTest
         Press("Español");
         Assert.Equal("Ballesta", screen.selectedRecipeName.Text);
     }
+
+    /// <summary>The face and its label alike.</summary>
+    private static bool IsGreyed(UiButton button) =>
+        button.SceneObject.GetAllInTree<UiGraphic>().All(graphic => graphic.Tint.A < 1 && graphic.Tint.R < 1);
 
     private void Choose(ItemConfig item) =>
         Click(Stage.FindAll<RecipeUiSlot>().First(slot => slot.iconImage.Sprite == item.InventoryIcon));

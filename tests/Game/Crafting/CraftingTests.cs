@@ -123,6 +123,30 @@ public sealed class CraftingTests : RulesTest
         Assert.Equal(("5 2", "bow"), (Stored, LyingIds));
     }
 
+    [Fact]
+    public void The_craft_button_looks_ready_only_while_the_bin_holds_the_price_but_answers_every_click()
+    {
+        var (screen, slots) = OpenScreen();
+        var refusals = 0;
+        _station.OnTooFewMaterialsEvent += () => refusals++;
+        Assert.False(screen.craftButton.IsAvailable);
+
+        slots[1].slotButton.OnClick.Invoke();
+        Assert.False(screen.craftButton.IsAvailable);
+        screen.craftButton.OnClick.Invoke();
+        Assert.Equal((1, ""), (refusals, LyingIds));
+
+        _storage.AddMaterial(Timber, 4);
+        Assert.True(screen.craftButton.IsAvailable);
+        screen.craftButton.OnClick.Invoke();
+        Assert.Equal(("0 2", "bow"), (Stored, LyingIds));
+        Assert.False(screen.craftButton.IsAvailable);
+
+        slots[2].slotButton.OnClick.Invoke();
+        _storage.AddMaterial(Timber, 9);
+        Assert.False(screen.craftButton.IsAvailable);
+    }
+
     private static CraftingMaterialType Material(char letter) => letter switch { 't' => Timber, 'f' => Flint, _ => Unkept };
 
     /// <summary>Ingredients as text: "t3 f2" is three timber and two flint.</summary>
