@@ -45,17 +45,18 @@ public static class ItemCatalog
         new RevolverItemConfig { MaxBulletsLoaded = 6 }.As(ItemModels.RustedRevolver, 1);
     public static readonly ItemConfig TrashBag = new TrashBagConfig().As(ItemModels.TrashBag, 1);
 
-    public static readonly IReadOnlyList<ItemConfig> All =
-    [
-        Stick, Log, Peat, Stone, Scrap, Berries, Turnip, Mushroom, RawMeat, RoastMushroom, RoastMeat, TurnipSeed, Sapling, Trap,
-        StoneAxe, IronAxe, Spear, Torch, Crossbow, Canteen, Satchel, Note, RustedRevolver, TrashBag,
-    ];
+    /// <summary>Saves find their items through this list. It is made at the first call, so it may stand anywhere.</summary>
+    public static IReadOnlyList<ItemConfig> All => Listed.Items;
 
     private static FuelExtension Fuel(float value) => new() { FuelValue = value };
 
     private static FoodExtension Food(float points) => new() { HungerPoints = points };
 
-    private static CookableExtension CooksInto(ItemConfig cooked) => new() { CooksIntoItems = [new(cooked)] };
+    // The fields are set in the order of their lines, so a dish named before its own line would still be nothing.
+    private static CookableExtension CooksInto(ItemConfig cooked) => new()
+    {
+        CooksIntoItems = [new(cooked ?? throw new InvalidOperationException("A dish is used above its own line in the catalog: move that line up."))],
+    };
 
     private static ChoppingToolExtension Chops(float damage, float yield) =>
         new() { ChopDamage = damage, ChopDropMultiplier = yield };
@@ -64,4 +65,14 @@ public static class ItemCatalog
         new() { MaterialTypeType = material, MaterialAmount = amount };
 
     private static PlantableItemConfig Plantable(Template<SceneObject> planted) => new() { PlantedTemplate = planted };
+
+    // A class of its own, so that its field is set when it is first read, once every line of the outer class is.
+    private static class Listed
+    {
+        public static readonly IReadOnlyList<ItemConfig> Items =
+        [
+            Stick, Log, Peat, Stone, Scrap, Berries, Turnip, Mushroom, RawMeat, RoastMushroom, RoastMeat, TurnipSeed, Sapling, Trap,
+            StoneAxe, IronAxe, Spear, Torch, Crossbow, Canteen, Satchel, Note, RustedRevolver, TrashBag,
+        ];
+    }
 }

@@ -40,14 +40,27 @@ public static class ItemModels
     public static readonly ItemModel RustedRevolver = new("rusted-revolver", CurioShapes.Revolver, new(8, 80, -20), OnItsSide);
     public static readonly ItemModel TrashBag = new("trash-bag", CurioShapes.TrashBag, new(12, 0, 0));
 
-    public static readonly IReadOnlyList<ItemModel> All =
-        [.. typeof(ItemModels).GetFields().Select(field => field.GetValue(null)).OfType<ItemModel>()];
-
     /// <summary>Where the torch's flame sits, from its grip.</summary>
     public static readonly Vector3 TorchHead = new(0, 0.44f, 0);
 
     /// <summary>Where the middle of a loaded bolt lies on the crossbow, from its grip.</summary>
     public static readonly Vector3 CrossbowGroove = new(0, 0.085f, 0.3f);
 
-    public static ItemModel Named(string name) => All.First(model => model.Name == name);
+    /// <summary>Every model of this class, wherever its line stands: they are gathered at the first call, once all are set.</summary>
+    public static IReadOnlyList<ItemModel> All => Gathered.Models;
+
+    public static ItemModel Named(string name) =>
+        All.FirstOrDefault(model => model.Name == name)
+        ?? throw new InvalidOperationException($"No item model is named \"{name}\": name one in {nameof(ItemModels)}.");
+
+    // A class of its own, so that its field is set when it is first read, once every line of the outer class is.
+    private static class Gathered
+    {
+        public static readonly IReadOnlyList<ItemModel> Models =
+        [
+            .. typeof(ItemModels).GetFields().Where(field => field.FieldType == typeof(ItemModel)).Select(field =>
+                field.GetValue(null) as ItemModel
+                ?? throw new InvalidOperationException($"{nameof(ItemModels)}.{field.Name} is read before it is set.")),
+        ];
+    }
 }
