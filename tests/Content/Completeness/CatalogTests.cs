@@ -10,6 +10,6 @@ public sealed class CatalogTests
     public void Every_item_of_the_catalog_is_listed()
     {
         var defined = typeof(ItemCatalog).GetFields().Select(field => field.GetValue(null)).OfType<ItemConfig>();
-        Assert.Empty(defined.Except(ItemCatalog.All).Select(item => item.ID));
+        Lacking.None(defined.Except(ItemCatalog.All).Select(item => item.ID), "List these in ItemCatalog.All");
     }
 }

@@ -36,7 +36,9 @@ public sealed class SupplyTests : ValleyTest
         var cooked = had.SelectMany(item => item?.Extensions ?? []).OfType<CookableExtension>()
             .SelectMany(raw => raw.CooksIntoItems);
 
-        Assert.Empty(ItemCatalog.All.Except(had).Except(cooked.Select(dish => dish.GetItemConfig)).Select(item => item!.ID));
+        Lacking.None(
+            ItemCatalog.All.Except(had).Except(cooked.Select(dish => dish.GetItemConfig)).Select(item => item!.ID),
+            "Let the player find these: lay them in the valley, put them in a loot table, or give them a recipe");
         Assert.All(ItemCatalog.All, item =>
         {
             Assert.Same(item, ItemConfigLocator.GetForId(item.ID));

@@ -29,13 +29,14 @@ public sealed class TextTableTests : ValleyTest
         var spelledOut = literals.Where(text => Regex.IsMatch(text, @"^[a-z]+(\.[a-z-]+)+$") && !text.EndsWith(".json"));
 
         Assert.Distinct(keys);
-        Assert.Empty(wired.Concat(spelledOut).Except(keys));
+        Lacking.None(wired.Concat(spelledOut).Except(keys), "Add these keys to LocalizationData.json");
         Assert.Empty(keys.Except(wired).Except(literals));
-        Assert.Empty(
+        Lacking.None(
             from item in table
             from language in LocalizationManager.LanguageList
             where string.IsNullOrWhiteSpace(item.Texts.GetValueOrDefault(language))
-            select $"{item.Name} in {language}");
+            select $"{item.Name} in {language}",
+            "Give these texts in LocalizationData.json");
     }
 
     /// <summary>Among them are the keys that are put together from pieces, which no literal shows.</summary>
