@@ -5,6 +5,11 @@ public static class App
 {
     public static HostOptions Options { get; private set; } = new();
 
+    /// <summary>
+    /// True for keyboard-and-mouse play on the desktop, false for play as on a phone (<c>--touch</c>). The name is the
+    /// rules' own: they call keyboard-and-mouse play "inside the editor" and phone play "on the device". Nothing here
+    /// edits anything.
+    /// </summary>
     public static bool IsEditor => Options.IsEditor;
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);

@@ -5,7 +5,7 @@ namespace Emberwatch.Engine.Hosting;
 /// <summary>What the program or a test tells the engine about the place it runs in.</summary>
 public sealed record HostOptions
 {
-    /// <summary>True for keyboard-and-mouse play, false for play as on a phone.</summary>
+    /// <summary>True for keyboard-and-mouse play, false for play as on a phone; see <see cref="App.IsEditor"/>.</summary>
     public bool IsEditor { get; init; } = true;
 
     /// <summary>The folder of the store and other files. With none, nothing is read or written.</summary>

@@ -14,6 +14,13 @@ public sealed class GameInputManager : Component
 
     public static GameInputManager? Instance { get => field.OrNone(); private set; }
 
+    /// <summary>
+    /// The mode shown: true for touch, with the on-screen controls and a free cursor; false for keyboard and mouse.
+    /// With no manager it follows the kind of play (<see cref="App.IsEditor"/>); with one, keyboard-and-mouse play
+    /// takes <see cref="UseMobileInputInEditor"/>, and phone play, or <see cref="TreatEditorAsBuild"/>, the mode keys.
+    /// It never changes where input is read from: that is <see cref="MobileInputMediator.IsMobileInput"/>, whose rule
+    /// differs (with no mediator, keyboard-and-mouse play reads the screen).
+    /// </summary>
     public static bool IsMobileInput => Instance switch
     {
         null => !App.IsEditor,

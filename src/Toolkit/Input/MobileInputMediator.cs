@@ -9,6 +9,12 @@ public sealed class MobileInputMediator : Component
 
     public static MobileInputMediator? Instance { get => field.OrNone(); private set; }
 
+    /// <summary>
+    /// Where gameplay input is read from: true for the on-screen controls, false for keyboard and mouse. Phone play
+    /// always reads the screen; keyboard-and-mouse play (<see cref="App.IsEditor"/>) reads keys only once this
+    /// component exists with <see cref="useMobileInputInEditor"/> off. Not to be confused with
+    /// <see cref="GameInputManager.IsMobileInput"/>, which decides only what is shown and what the cursor does.
+    /// </summary>
     public static bool IsMobileInput => !App.IsEditor || (Instance?.useMobileInputInEditor ?? true);
 
     public static float GetAxisRaw(string axisName) =>
