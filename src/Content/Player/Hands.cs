@@ -29,6 +29,8 @@ public sealed record Hands(
         player.Data.currentItem3DView =
             root.Add(new CurrentItem3DView { selectedVolumeController = held, currentItemModelParent = player.Hand.Transform });
 
+        // Things update in the order they are made. The crosshair and then what it points at come before any key
+        // below, so that a press acts on the ray of its own frame and not on the last one's.
         var sight = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Items, Layers.Aim, Layers.Creatures);
         var crosshair = root.Add(new PlayerCrosshair
         {
@@ -94,6 +96,7 @@ public sealed record Hands(
     private static InteractionInput AddInteraction(
         SceneObject root, SceneObject controls, InteractionPossibilityProvider possibility)
     {
+        // After the crosshair, as said above.
         var input = controls.Add(new InteractionInput { interactKey = Key.E });
 
         // The input hears no release while it is switched off, and would take the key for held ever after.
