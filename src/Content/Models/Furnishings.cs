@@ -73,7 +73,13 @@ public static class Furnishings
     public static void PeatStack(SceneObject root) =>
         root.Show(PeatStackMesh, isStatic: true).SolidBox(new Vector3(1.3f, 0.65f, 0.9f)).AddShadow(1.25f, 0.85f, isStatic: true);
 
-    /// <summary>A length of trunk to sit on, lying along X.</summary>
-    public static void LogSeat(SceneObject root) =>
-        root.Show(LogSeatMesh, isStatic: true).SolidBox(new Vector3(1.8f, 0.42f, 0.44f)).AddShadow(1.25f, 0.5f, isStatic: true);
+    /// <summary>
+    /// A length of trunk to sit on, lying along X. Its solid is round and a little under the player's step, so that a
+    /// walker goes over it as over a root.
+    /// </summary>
+    public static void LogSeat(SceneObject root)
+    {
+        root.Show(LogSeatMesh, isStatic: true).AddShadow(1.25f, 0.5f, isStatic: true);
+        root.Add(new CapsuleCollider { Axis = Axis.X, Center = new(0, 0.17f, 0), Radius = 0.21f, Height = 1.9f });
+    }
 }

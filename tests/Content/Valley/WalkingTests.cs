@@ -79,6 +79,42 @@ public sealed class WalkingTests : ValleyTest
         Assert.InRange(nearest, 0, 2);
     }
 
+    /// <summary>
+    /// The walks start on these bearings from the piece's front and aim at its middle. The seats face away from the
+    /// fire, which leaves no room for a run-up on their inner side.
+    /// </summary>
+    [Theory]
+    [InlineData("Log seat", new float[] { -90, -60, -30, 0, 30, 60, 90 })]
+    [InlineData("Materials bin", new float[] { 15, 45, 75, 105, 135, 165, 195, 225, 255, 285, 315, 345 })]
+    public void Low_furniture_is_stepped_over_or_slid_along_as_trees_and_rocks_are(string name, float[] bearings)
+    {
+        const float run = 2.4f;
+        var pieces = Stage.FindAll<Collider>().Where(solid => solid.SceneObject.Name == name).Select(solid => solid.Transform);
+        foreach (var piece in pieces.Distinct())
+        {
+            var (middle, front) = (piece.Position.OnMap(), Compass.Bearing(piece.Forward.OnMap()));
+            foreach (var bearing in bearings)
+            {
+                var way = Compass.Point(front + bearing + 180, 1);
+                PutAt(middle - way * run);
+                var (held, longest) = (0f, 0f);
+                InputFeed.Press(Key.W);
+                for (var seconds = 0f; seconds < 2.5f && Vector2.Dot(Feet - middle, way) < 1.2f; seconds += FrameTime)
+                {
+                    var before = Feet;
+                    StepToward(Compass.Bearing(way));
+                    held = Vector2.Distance(Feet, before) < FrameTime ? held + FrameTime : 0;
+                    longest = MathF.Max(longest, held);
+                }
+
+                InputFeed.ReleaseAll();
+                var at = $"{name} at {middle:F1}, walked into at {bearing} degrees";
+                Assert.True(Vector2.Dot(Feet - middle, way) >= 1.2f, $"{at}: stuck at {Feet:F1}");
+                Assert.True(longest < 0.3f, $"{at}: held for {longest:F1} s");
+            }
+        }
+    }
+
     private void PutAt(Vector2 point)
     {
         _motor.SetPosition(Land.At(point) + Vector3.UnitY * 0.2f);

@@ -11,7 +11,9 @@ public static class Places
     public static readonly Site Garden = new("Garden", new Vector2(-7.6f, -3.1f), -12, 1.7f) { Stretch = 1.2f };
     public static readonly Site Shelter = new("Lean-to", new Vector2(-2.2f, 9.2f), 168, 2);
     public static readonly Site Workbench = new("Workbench", new Vector2(6, 3), 245, 1.9f);
-    public static readonly Site Bin = new("Materials bin", new Vector2(6.8f, 0.3f), 265, 1.6f);
+
+    /// <summary>Far enough from the workbench for a walker to pass between them.</summary>
+    public static readonly Site Bin = new("Materials bin", new Vector2(7.1f, -0.5f), 265, 1.6f);
     public static readonly Site Meadow = FacingHome("Meadow", 68, 30, 10);
     public static readonly Site PlainChest = FacingHome("Plain chest", 238, 35, 2.5f);
 
