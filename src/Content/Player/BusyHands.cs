@@ -20,7 +20,7 @@ public sealed record BusyHands(Inventory Arms, AToggleable Free)
         AddCarrying(root, hands.Arms);
 
         // Made after the held item's keys, so the press that puts a load down has passed them by when they come back on.
-        var keys = controls.Add(new InventoryInput { inventory = hands.Arms, releaseKey = Key.Q });
+        var keys = controls.Add(new InventoryInput { inventory = hands.Arms, releaseKey = KeyMap.Throw });
         controls.Add(new OnTouchButton { buttonAxis = "Drop", onButtonDownEvent = { keys.ReleaseItem } });
 
         var (throwing, usage) = (controls.Get<SelectedVolumeActionsInput>()!, controls.Get<SelectedVolumeUseController>()!);

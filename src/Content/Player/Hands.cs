@@ -56,13 +56,13 @@ public sealed record Hands(
         {
             selectedVolumeController = held,
             scrollInventories = [inventory],
-            throwKey = Key.Q,
+            throwKey = KeyMap.Throw,
             invertScrollDirection = true,
         });
         controls.Add(new SelectedVolumeUseController
         {
             selectedVolumeController = held,
-            keyCode = Key.MouseLeft,
+            keyCode = KeyMap.Use,
             touchButtonAxis = "Use",
         });
         var busy = BusyHands.Build(player, controls);
@@ -97,7 +97,7 @@ public sealed record Hands(
         SceneObject root, SceneObject controls, InteractionPossibilityProvider possibility)
     {
         // After the crosshair, as said above.
-        var input = controls.Add(new InteractionInput { interactKey = Key.E });
+        var input = controls.Add(new InteractionInput { interactKey = KeyMap.Interact });
 
         // The input hears no release while it is switched off, and would take the key for held ever after.
         controls.Add(new ActivationEvents { onDisabled = { input.StopInput } });

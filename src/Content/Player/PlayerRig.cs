@@ -49,7 +49,14 @@ public sealed record PlayerRig(
         hand.Layer = Layers.Hand;
 
         body.Add(new PlayerCameraInitializer { character = character, characterCamera = view });
-        var movementInput = body.Add(new PlayerMovementInput { character = character, characterCamera = view });
+        body.Add(new KeyAxes { axes = KeyMap.Walking });
+        var movementInput = body.Add(new PlayerMovementInput
+        {
+            character = character,
+            characterCamera = view,
+            jumpKey = KeyMap.Jump,
+            crouchKey = KeyMap.Crouch,
+        });
         var cameraInput = body.Add(new PlayerCameraInput { character = character, characterCamera = view });
         var data = body.Add(new PlayerData
         {

@@ -51,6 +51,7 @@ public static class InputFeed
     {
         Array.Clear(InputState.Keys);
         Array.Clear(Fingers);
+        KeyAxes.Reset();
         (_position, _movement, _wheel) = (default, default, 0);
         (Cursor.LockMode, Cursor.Visible) = (CursorLockMode.None, true);
         BeginFrame(keepReleases: false);

@@ -28,15 +28,12 @@ public static class InputState
 
     public static bool GetKeyUp(Key key) => Keys[(int)key] is { WentUp: true, IsClaimed: false };
 
+    /// <summary>The mouse's axes, or one of the keyboard that a live <see cref="KeyAxes"/> names.</summary>
     public static float GetAxis(string name) => name switch
     {
-        "Horizontal" => Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
-        "Vertical" => Held(Key.W, Key.Up) - Held(Key.S, Key.Down),
         "Mouse X" => MouseDelta.X * AxisPerPixel,
         "Mouse Y" => MouseDelta.Y * AxisPerPixel,
         "Mouse ScrollWheel" => Wheel * AxisPerNotch,
-        _ => throw new ArgumentException($"There is no input axis '{name}'.", nameof(name)),
+        _ => KeyAxes.Find(name)?.Value ?? throw new ArgumentException($"There is no input axis '{name}'.", nameof(name)),
     };
-
-    private static int Held(Key key, Key alternative) => GetKey(key) || GetKey(alternative) ? 1 : 0;
 }

@@ -11,6 +11,8 @@ public sealed class PlayerMovementInput : AToggleableEnabled
 
     public required PlayerCharacterController character;
     public required PlayerCharacterCamera characterCamera;
+    public required Key jumpKey;
+    public required Key crouchKey;
 
     protected override void Update() => character.SetInputs(IsEnabled ? Read() : default);
 
@@ -19,9 +21,9 @@ public sealed class PlayerMovementInput : AToggleableEnabled
         MoveAxisForward = MobileInputMediator.GetAxisRaw(VerticalInput),
         MoveAxisRight = MobileInputMediator.GetAxisRaw(HorizontalInput),
         CameraRotation = characterCamera.Transform.Rotation,
-        JumpDown = MobileInputMediator.GetKeyDown(Key.Space, "Jump"),
-        CrouchDown = InputState.GetKeyDown(Key.C),
+        JumpDown = MobileInputMediator.GetKeyDown(jumpKey, "Jump"),
+        CrouchDown = InputState.GetKeyDown(crouchKey),
         // The key's state, not the moment of release: that may have come while the input was off.
-        CrouchUp = !InputState.GetKey(Key.C),
+        CrouchUp = !InputState.GetKey(crouchKey),
     };
 }

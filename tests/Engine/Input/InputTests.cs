@@ -25,7 +25,12 @@ public sealed class InputTests : EngineTest
     public void Axes_follow_the_keys_and_the_mouse_and_rest_when_the_focus_is_lost()
     {
         string[] axes = ["Horizontal", "Vertical", "Mouse X", "Mouse Y", "Mouse ScrollWheel"];
+        var keys = Place(new KeyAxes
+        {
+            axes = [new("Horizontal", Positive: [Key.D, Key.Right], Negative: [Key.A]), new("Vertical", [Key.W], [Key.S])],
+        });
         InputFeed.Press(Key.D);
+        InputFeed.Press(Key.Right);
         InputFeed.Press(Key.S);
         InputFeed.MoveMouse(new Vector2(5, -10));
         InputFeed.MoveMouse(new Vector2(15, 0));
@@ -33,9 +38,17 @@ public sealed class InputTests : EngineTest
         Step();
         Assert.Equal([1, -1, 2, -1, 0.1f], axes.Select(InputState.GetAxis));
 
+        InputFeed.Press(Key.A);
+        Step();
+        Assert.Equal(0, InputState.GetAxis("Horizontal"));
+
         InputFeed.ReleaseAll();
         Step();
         Assert.Equal([0, 0, 0, 0, 0], axes.Select(InputState.GetAxis));
+
+        // The engine knows the keys of no axis by itself.
+        keys.Enabled = false;
+        Assert.Throws<ArgumentException>(() => InputState.GetAxis("Horizontal"));
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed class InputRoutingTests : EngineTest
     {
         Boot(new HostOptions { IsEditor = isEditor });
         if (touchInEditor is { } touch) Place(new MobileInputMediator { useMobileInputInEditor = touch });
+        Place(new KeyAxes { axes = [new("Horizontal", Positive: [Key.D], Negative: [Key.A])] });
         Journal heard = [], wired = [];
         Place(new OnTouchButton { buttonAxis = "Jump", onButtonDownEvent = { () => wired.Add("fired") } });
         var button = SpawnCanvas(canvas =>

@@ -1,4 +1,5 @@
 using Emberwatch.Content.Models;
+using Emberwatch.Content.Player;
 using Emberwatch.Content.Scenes;
 using Emberwatch.Content.Valley.Map;
 using Emberwatch.Game.Posters;
@@ -59,7 +60,7 @@ public static class OldMine
 
         static void OnTouchScreen(Action<Key> report)
         {
-            if (MobileInputMediator.IsMobileInput) report(Key.C);
+            if (MobileInputMediator.IsMobileInput) report(KeyMap.Crouch);
         }
     }
 }

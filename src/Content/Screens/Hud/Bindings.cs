@@ -1,3 +1,4 @@
+using Emberwatch.Content.Player;
 using Emberwatch.Content.Scenes;
 using Emberwatch.Game.Hunger;
 using Emberwatch.Game.SimpleInteractions;
@@ -13,19 +14,16 @@ namespace Emberwatch.Content.Screens.Hud;
 /// <summary>The keys and the touch buttons that choose, eat and plant. All of them rest while a screen is open.</summary>
 internal static class Bindings
 {
-    private const int SlotKeys = 8;
-
     public static void AddKeys(World world, SelectableInventoryView hotbar) => world.Hands.Controls.Add(new FastBinds
     {
         binds =
         [
             new()
             {
-                keyCode = Key.F,
+                keyCode = KeyMap.EatOrPlant,
                 sceneEvent = { world.Vitals.Eating.TryEatingFoodFromActiveSlot, world.Hands.Planting.TryPlant },
             },
-            .. Enumerable.Range(0, SlotKeys)
-                .Select(slot => new FastBind { keyCode = Key.Digit1 + slot, sceneEvent = { () => hotbar.HoldSlot(slot) } }),
+            .. KeyMap.Slots.Select((key, slot) => new FastBind { keyCode = key, sceneEvent = { () => hotbar.HoldSlot(slot) } }),
         ],
     });
 

@@ -30,7 +30,7 @@ internal static class HeldItemHints
         hands.Busy.Free.OnToggledEvent += canvas.SetActive;
         AddKeys(canvas, hands.Held);
         var carrying = KeyColumn(parent);
-        var putDown = AddKey(carrying, "Q", "hud.put-down");
+        var putDown = AddKey(carrying, KeyMap.Cap(KeyMap.Throw), "hud.put-down");
         carrying.Add(new ShowOnlyIfInventoryFull { inventory = hands.Busy.Arms, showTarget = putDown });
 
         foreach (var item in Explained)
@@ -59,8 +59,8 @@ internal static class HeldItemHints
         var keys = KeyColumn(canvas);
         ShowFor(keys, held, AddKey(keys, null, "hud.strike"), All.OfType<MeleeWeaponConfig>());
         ShowFor(keys, held, AddKey(keys, null, "hud.shoot"), [Crossbow]);
-        keys.Add(new FoodExtensionSpecificUi { selectedVolumeController = held, uiObjects = [AddKey(keys, "F", "prompt.eat")] });
-        keys.Add(new ThrowItemPossibleIndicator { selectedVolumeController = held, indicator = AddKey(keys, "Q", "hud.throw") });
+        keys.Add(new FoodExtensionSpecificUi { selectedVolumeController = held, uiObjects = [AddKey(keys, KeyMap.Cap(KeyMap.EatOrPlant), "prompt.eat")] });
+        keys.Add(new ThrowItemPossibleIndicator { selectedVolumeController = held, indicator = AddKey(keys, KeyMap.Cap(KeyMap.Throw), "hud.throw") });
     }
 
     /// <summary>No key stands for the left mouse button.</summary>

@@ -44,7 +44,7 @@ internal static class Reticle
     private static void AddPrompt(SceneObject lines, Hands hands)
     {
         var subject = AddCaption(lines, TextStyle.Printed, Theme.Ochre);
-        var action = AddAction(lines, "E", Glyphs.Hand);
+        var action = AddAction(lines, KeyMap.Cap(KeyMap.Interact), Glyphs.Hand);
         var verb = action.Text(UiRect.Sized(0, 28), TextStyle.Strong);
         var manner = action.Text(UiRect.Sized(0, 24), TextStyle.Note).Tinted(Theme.Ochre);
         lines.Add(new InteractionPromptView
@@ -76,7 +76,7 @@ internal static class Reticle
 
     private static void AddPlanting(SceneObject lines, Hands hands)
     {
-        var action = AddAction(lines, "F", Glyphs.Sprout);
+        var action = AddAction(lines, KeyMap.Cap(KeyMap.EatOrPlant), Glyphs.Sprout);
         foreach (var word in ItemCatalog.All.OfType<PlantableItemConfig>().GroupBy(WordForPlanting))
         {
             var label = action.Label(UiRect.Sized(0, 28), TextStyle.Strong, word.Key).SceneObject;

@@ -1,3 +1,4 @@
+using Emberwatch.Content.Player;
 using Emberwatch.Services.Ads;
 
 namespace Emberwatch.Content.Screens.Menus;
@@ -19,6 +20,7 @@ internal static class AdCard
         var service = root.Add(new LocalAdService
         {
             card = window.Root,
+            closeKey = KeyMap.Back,
             closeButton = window.Close,
             tipText = tip,
             tips = [.. Tips.Select(name => $"tip.{name}")],

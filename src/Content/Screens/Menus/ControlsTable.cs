@@ -1,3 +1,4 @@
+using Emberwatch.Content.Player;
 using Emberwatch.Toolkit.Input;
 using Emberwatch.Toolkit.Localization;
 
@@ -8,20 +9,6 @@ internal static class ControlsTable
 {
     /// <summary>Marks a cap that is a word, and so a key into the texts.</summary>
     private const string Word = "controls.";
-
-    private static readonly (string Action, string[] Caps)[] Keys =
-    [
-        ("controls.walk", ["W", "A", "S", "D"]),
-        ("controls.look", ["controls.mouse"]),
-        ("controls.jump", ["controls.space"]),
-        ("controls.crouch", ["C"]),
-        ("controls.interact", ["E"]),
-        ("controls.use", ["controls.left-button"]),
-        ("controls.eat-or-plant", ["F"]),
-        ("controls.throw", ["Q"]),
-        ("controls.slot", ["1–8", "controls.wheel"]),
-        ("controls.back", ["Esc"]),
-    ];
 
     private static readonly (string Action, Sprite Glyph)[] Buttons =
     [
@@ -41,7 +28,7 @@ internal static class ControlsTable
     {
         panel.Heading(18, 12, 300, "controls.title");
         var (keyboard, touch) = (AddTable(panel), AddTable(panel));
-        foreach (var (action, caps) in Keys)
+        foreach (var (action, caps) in KeyMap.Table)
         {
             var row = AddLine(keyboard, action, indent: 160).Row(UiRect.At(Anchor.Left, 0, 0, 150, 28), 4, Anchor.Left);
             foreach (var cap in caps) AddCap(row, cap, isAlone: caps.Length == 1);

@@ -1,3 +1,4 @@
+using Emberwatch.Content.Player;
 using Emberwatch.Game.Developer;
 using Emberwatch.Toolkit.DeveloperAids;
 using Emberwatch.Toolkit.DevTools;
@@ -14,13 +15,13 @@ internal static class DeveloperKeys
         var root = scene.Child("Developer mode");
         var sceneKeys = root.Add(new DevHelper
         {
-            sceneReloadKey = Key.F5,
-            sceneLoadKey = Key.F6,
+            sceneReloadKey = KeyMap.Developer.ReloadScene,
+            sceneLoadKey = KeyMap.Developer.LoadStartScene,
             sceneToLoadIndex = EmberwatchGame.StartSceneIndex,
         });
 
         // The keyboard mode hides the touch controls but still reads them, so only the way back from it is always open.
-        modes.EnableMobileModeKey = Key.F9;
+        modes.EnableMobileModeKey = KeyMap.Developer.SwitchMode;
         var follow = () =>
         {
             sceneKeys.Enabled = DebugDraw.Enabled = CheatingManger.CheatingEnabled = DeveloperMode.IsEnabled;
@@ -45,10 +46,10 @@ internal static class DeveloperKeys
         {
             binds =
             [
-                Cheat(Key.N, functions.MoveTimeForward),
-                Cheat(Key.Equal, () => speed.IncreaseTimeScale(0.5f)),
-                Cheat(Key.Minus, () => speed.IncreaseTimeScale(-0.5f)),
-                Cheat(Key.Digit0, speed.ResetTimeScale),
+                Cheat(KeyMap.Developer.SkipTime, functions.MoveTimeForward),
+                Cheat(KeyMap.Developer.Faster, () => speed.IncreaseTimeScale(0.5f)),
+                Cheat(KeyMap.Developer.Slower, () => speed.IncreaseTimeScale(-0.5f)),
+                Cheat(KeyMap.Developer.NormalSpeed, speed.ResetTimeScale),
             ],
         });
     }

@@ -1,3 +1,4 @@
+using Emberwatch.Content.Player;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Game.Pause;
 using Emberwatch.Services.Ads;
@@ -49,7 +50,7 @@ internal static class PauseMenu
             if (screens.CanClose) screens.Close();
             else pause.SetPauseEnabled(true);
         };
-        host.Add(new FastBinds { binds = [new() { keyCode = Key.Escape, sceneEvent = { back } }] });
+        host.Add(new FastBinds { binds = [new() { keyCode = KeyMap.Back, sceneEvent = { back } }] });
         host.Add(new OnTouchButton { buttonAxis = nameof(TouchLayout.Pause), onButtonDownEvent = { back } });
     }
 
