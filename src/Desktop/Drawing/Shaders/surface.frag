@@ -18,6 +18,20 @@ uniform vec3 fade; // opacity = x + y * squared distance; z is 0 for a surface t
 
 out vec4 pixel;
 
+#ifdef POINT_LIGHTS
+// Near a flame its light adds up far past white. Above the knee it eases towards a ceiling, and a colour that is
+// still too bright eases into white, so that lit facets keep their shading instead of clipping to one flat hue.
+const float LIGHT_KNEE = 0.8;
+const float LIGHT_CEILING = 2.5;
+const float COLOR_KNEE = 0.7;
+
+vec3 easeAbove(vec3 value, float knee, float ceiling)
+{
+    vec3 over = max(value - knee, 0.0);
+    return min(value, knee) + over / (1.0 + over / (ceiling - knee));
+}
+#endif
+
 void main()
 {
     vec4 color = surface;
@@ -40,8 +54,10 @@ void main()
     }
 
     // By night flame drives out the sky's blue, which would muddy it, and levels off, so that two flames don't glare.
+    light = easeAbove(light, LIGHT_KNEE, LIGHT_CEILING);
     float dazzle = light.r * dimness;
     color.rgb *= sqrt(light / (1.0 + dazzle * 0.4) + skyLight / (1.0 + dazzle * 8.0));
+    color.rgb = easeAbove(color.rgb, COLOR_KNEE, 1.0);
 #endif
 
     float squaredDistance = dot(fromEye, fromEye);
