@@ -1,3 +1,5 @@
+using Emberwatch.Toolkit.DevTools;
+
 namespace Emberwatch.Toolkit.Player;
 
 /// <summary>Orbits a follow point, and at distance 0 looks out of it. It pulls in when something stands in between.</summary>
@@ -80,7 +82,8 @@ public sealed partial class PlayerCharacterCamera : Component
 
     protected override void OnCreate()
     {
-        DefaultDistance = Math.Clamp(DefaultDistance, MinDistance, MaxDistance);
+        // Bounds the wrong way round give the upper one, and stop nothing.
+        DefaultDistance = StaticFunctions.Clamp(DefaultDistance, MinDistance, MaxDistance);
         DefaultVerticalAngle = Limited(DefaultVerticalAngle);
         _currentDistance = TargetDistance = DefaultDistance;
     }
@@ -103,7 +106,7 @@ public sealed partial class PlayerCharacterCamera : Component
     private void Zoom(float input, float deltaTime)
     {
         if (_distanceIsObstructed && input != 0) TargetDistance = _currentDistance;
-        TargetDistance = Math.Clamp(TargetDistance + input * DistanceMovementSpeed, MinDistance, MaxDistance);
+        TargetDistance = StaticFunctions.Clamp(TargetDistance + input * DistanceMovementSpeed, MinDistance, MaxDistance);
 
         var obstruction = TargetDistance > 0 ? NearestObstruction() : null;
         _distanceIsObstructed = obstruction is not null;

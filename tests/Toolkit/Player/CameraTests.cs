@@ -1,5 +1,6 @@
 using Emberwatch.Content.Player;
 using Emberwatch.Toolkit.Input;
+using Emberwatch.Toolkit.Player;
 using Emberwatch.Toolkit.Settings;
 
 namespace Emberwatch.Tests.Toolkit.Player;
@@ -49,6 +50,15 @@ public sealed class CameraTests : PlayerTest
         InputFeed.TurnWheel(1);
         Run(2);
         Assert.Equal(-1.5f, Eyes.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void Distance_bounds_the_wrong_way_round_stop_nothing_and_the_upper_one_holds()
+    {
+        var camera = Place(new PlayerCharacterCamera { MinDistance = 5, MaxDistance = 2 });
+        camera.SetFollowTransform(Player.Body.Transform);
+        camera.UpdateWithInput(0.02f, 1, Vector3.Zero);
+        Assert.Equal((2, 2), (camera.DefaultDistance, camera.TargetDistance));
     }
 
     [Fact]
