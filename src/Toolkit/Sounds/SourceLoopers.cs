@@ -11,17 +11,28 @@ public sealed class SourceLooper : SoundLoop
     /// <summary>The range of an offset to a pitch of 1.</summary>
     public Vector2 pitchRange;
 
-    private AudioSource ControlledSource =>
-        field ??= Get<AudioSource>() ?? throw new InvalidOperationException($"{this} needs an audio source beside it.");
+    private const string NoSource = "SourceLooper has no audio source beside it, and plays nothing.";
 
-    protected override void Start() => (ControlledSource.Loop, ControlledSource.Clip) = (false, clipToLoop);
+    private AudioSource? ControlledSource => field ??= Get<AudioSource>();
+
+    protected override void Start()
+    {
+        if (ControlledSource is { } source) (source.Loop, source.Clip) = (false, clipToLoop);
+        else Log.Warning(NoSource, this);
+    }
 
     protected override IEnumerator<Wait> LoopRoutine()
     {
+        if (ControlledSource is not { } source)
+        {
+            Log.Warning(NoSource, this);
+            yield break;
+        }
+
         while (true)
         {
-            ControlledSource.Pitch = 1 + pitchRange.GetRandomValue();
-            ControlledSource.Play();
+            source.Pitch = 1 + pitchRange.GetRandomValue();
+            source.Play();
             yield return Wait.Seconds(inbetweenRepeatsDelayRange.GetRandomValue());
             Log.Info("Repeating the looped sound.", this);
         }

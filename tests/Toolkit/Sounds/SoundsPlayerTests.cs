@@ -139,5 +139,17 @@ public sealed class SoundsPlayerTests : EngineTest
         Assert.Equal((3, 2, false), (Plays, source.PlayCount, source.Loop));
     }
 
+    [Fact]
+    public void A_looper_without_a_source_of_its_own_says_so_and_plays_nothing()
+    {
+        var looper = Place(new SourceLooper { clipToLoop = Clip("own"), inbetweenRepeatsDelayRange = Vector2.One });
+        Step();
+        looper.StartLoop();
+        Run(2);
+        Assert.Equal(0, Plays);
+        Assert.All(LoggedAs(LogLevel.Warning), line => Assert.Contains("no audio source", line));
+        Assert.NotEmpty(LoggedAs(LogLevel.Warning));
+    }
+
     private static AudioClip Clip(string name) => new(name, 10, _ => { });
 }
