@@ -76,6 +76,20 @@ public sealed class InteractionTests : InventoryTest
     }
 
     [Fact]
+    public void The_prompt_is_set_only_when_the_answer_changes()
+    {
+        Step();
+        _prompt.SetActive(true);
+        Step(3);
+        Assert.True(_prompt.IsActive);
+
+        Face(new Interactive());
+        _prompt.SetActive(false);
+        Step(3);
+        Assert.False(_prompt.IsActive);
+    }
+
+    [Fact]
     public void What_is_out_of_reach_is_pointed_at_but_not_offered()
     {
         Face(new Interactive()).Transform.Position = new Vector3(0, 0, 9);

@@ -6,7 +6,16 @@ public sealed class InteractionPossibilityVisualizer : Component
     public required InteractionPossibilityProvider interactionPossibilityProvider;
     public required SceneObject interactionIndicator;
 
-    protected override void Start() => interactionIndicator.SetActive(false);
+    private bool _indicatorIsActive;
 
-    protected override void Update() => interactionIndicator.SetActive(interactionPossibilityProvider.CanInteract(out _));
+    protected override void Start() => interactionIndicator.SetActive(_indicatorIsActive);
+
+    // Only a change of the answer touches the indicator, so that whatever else shows or hides it keeps its say.
+    protected override void Update()
+    {
+        var canInteract = interactionPossibilityProvider.CanInteract(out _);
+        if (canInteract == _indicatorIsActive) return;
+        _indicatorIsActive = canInteract;
+        interactionIndicator.SetActive(canInteract);
+    }
 }
