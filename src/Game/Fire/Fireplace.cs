@@ -42,6 +42,9 @@ public sealed class Fireplace : Component
         }
     }
 
+    /// <summary>At the last level with its need met, where more fuel would be lost.</summary>
+    public bool IsFull => IsAtLastLevel && FuelStored >= ActiveConfig.FuelNeeded;
+
     private bool IsAtLastLevel => FireLevel == configs.Count - 1;
 
     public void Upgrade()

@@ -1,6 +1,6 @@
 namespace Emberwatch.Game.Fire;
 
-/// <summary>Burns or cooks one unit of the held item at each interaction.</summary>
+/// <summary>Burns or cooks one unit of the held item at each interaction. A full fire takes no fuel.</summary>
 public sealed class FireplaceBurnInteractive : Component
 {
     public required Fireplace fireplace;
@@ -14,6 +14,7 @@ public sealed class FireplaceBurnInteractive : Component
         if (interaction.InteractionItemInstance is not { } item || PlayerData.InventoryPresenter is not { } inventory) return;
         if (item.Config.TryGetExtension(out FuelExtension? fuel))
         {
+            if (fireplace.IsFull) return;
             inventory.RemoveOne(item);
             fireplace.FuelStored += fuel.FuelValue;
         }

@@ -95,6 +95,18 @@ public sealed class FireplaceTests : RulesTest
     }
 
     [Theory]
+    [InlineData("log", "log:2 - -")]
+    [InlineData("meat", "meat:1 roast:2 -")]
+    public void A_full_fire_takes_no_fuel_and_still_cooks(string item, string carried)
+    {
+        var (fire, hearth) = Hearth();
+        fire.FuelStored = 99;
+        Give(Items[item], 2);
+        UseHeldOn(hearth);
+        Assert.Equal((99f, carried), (fire.FuelStored, Show(Carried.GetModel)));
+    }
+
+    [Theory]
     [InlineData("log", 3, "", "♪fed")]
     [InlineData("meat", 0, "roast roast", "♪sizzle")]
     [InlineData("fat", 1, "", "♪fed")]
