@@ -1,7 +1,10 @@
 namespace Emberwatch.Game.SimpleInteractions;
 
-/// <summary>Tracks the component of one kind on the object that the crosshair can reach.</summary>
-public class SimpleInteractionsHandler<T> : Component where T : class
+/// <summary>
+/// Tracks the component of one kind on the object that the crosshair can reach. Of a kind that no component is, such
+/// as a value kind, it finds none and holds the kind's default until it is set.
+/// </summary>
+public class SimpleInteractionsHandler<T> : Component
 {
     public required PlayerCrosshair crosshair;
 
@@ -12,13 +15,26 @@ public class SimpleInteractionsHandler<T> : Component where T : class
     public void SetCurrentInteractionObject(T? newTObject)
     {
         var was = GetCurrentInteractionObject;
-        if (Equals(was, newTObject)) return;
+        if (EqualityComparer<T?>.Default.Equals(was, newTObject)) return;
         GetCurrentInteractionObject = newTObject;
         OnCurrentInteractionObjectChanged(was, newTObject);
         OnCurrentObjectUpdatedEvent?.Invoke();
     }
 
-    protected override void Update() => SetCurrentInteractionObject(crosshair.GetReachablePointedAtObject.OrNone()?.Get<T>());
+    protected override void Update() =>
+        SetCurrentInteractionObject(crosshair.GetReachablePointedAtObject is { } pointed ? On(pointed) : default);
 
     protected virtual void OnCurrentInteractionObjectChanged(T? wasObject, T? becameObject) { }
+
+    // By index, since this runs every frame and an enumerator would be garbage.
+    private static T? On(SceneObject pointed)
+    {
+        var components = pointed.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T match) return match;
+        }
+
+        return default;
+    }
 }

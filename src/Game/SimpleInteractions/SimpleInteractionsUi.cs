@@ -1,17 +1,24 @@
 namespace Emberwatch.Game.SimpleInteractions;
 
-/// <summary>Shows a prompt while a component of one kind is pointed at and a condition holds.</summary>
-public class SimpleInteractionsUi<T> : Component where T : class
+/// <summary>Shows a prompt while a component of one kind is pointed at and a condition holds. A value is never none.</summary>
+public class SimpleInteractionsUi<T> : Component
 {
     public required SimpleInteractionsHandler<T> interactionsHandler;
     public required SceneObject interactionUiObject;
 
     public void UpdateUi()
     {
-        var pointedAt = interactionsHandler.GetCurrentInteractionObject.OrNone();
-        interactionUiObject.SetActive(pointedAt is not null && ShouldShowInteractionUiWhenPointingAtObject(pointedAt));
-        if (pointedAt is null) UpdateUiForObjectNull(pointedAt);
-        else UpdateUiForObjectNotNull(pointedAt);
+        var pointedAt = interactionsHandler.GetCurrentInteractionObject;
+        if (pointedAt is null or IDestructible { IsDestroyed: true })
+        {
+            interactionUiObject.SetActive(false);
+            UpdateUiForObjectNull(default);
+        }
+        else
+        {
+            interactionUiObject.SetActive(ShouldShowInteractionUiWhenPointingAtObject(pointedAt));
+            UpdateUiForObjectNotNull(pointedAt);
+        }
     }
 
     protected override void Start()

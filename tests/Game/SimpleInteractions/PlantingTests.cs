@@ -58,6 +58,24 @@ public sealed class PlantingTests : RulesTest
         Assert.Equal(($"{held}:1", held == "husk"), (Show(Hand.GetCurrentVolume), _prompt.IsActive));
     }
 
+    [Fact]
+    public void The_pointing_helpers_serve_a_value_kind_as_well()
+    {
+        var handler = Place(new SimpleInteractionsHandler<int> { crosshair = Crosshair(_eye) });
+        var prompt = Marker();
+        Place(new SimpleInteractionsUi<int> { interactionsHandler = handler, interactionUiObject = prompt });
+        handler.OnCurrentObjectUpdatedEvent += Note("changed");
+        Look(pitch: 45, yaw: 90);
+        handler.SetCurrentInteractionObject(3);
+        handler.SetCurrentInteractionObject(3);
+        Assert.Equal(3, handler.GetCurrentInteractionObject);
+
+        // No component is of a value kind, so the next frame finds the default again. A value is never none.
+        Step();
+        Heard.Expect("pointed changed changed");
+        Assert.Equal((0, true), (handler.GetCurrentInteractionObject, prompt.IsActive));
+    }
+
     private void Look(float pitch, float yaw)
     {
         _eye.EulerAngles = new(pitch, yaw, 0);
