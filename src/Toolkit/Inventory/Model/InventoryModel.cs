@@ -113,7 +113,10 @@ public sealed class InventoryModel : IDirtyInventorySlotListener
         if (saved.slotsCount != _slots.Count)
         {
             Log.Info($"loading invalid slot count {saved.slotsCount}");
-            if (saved.slotsCount <= mostSlots) SetSlotsCount(saved.slotsCount);
+
+            // Fewer slots than the inventory is built with are damage, which must cost neither the slots nor what they hold.
+            var count = saved.slotsCount < _slots.Count ? Math.Max(_slots.Count, saved.slotsData.Count) : saved.slotsCount;
+            if (count <= mostSlots) SetSlotsCount(count);
         }
 
         foreach (var (slot, data) in _slots.Zip(saved.slotsData)) slot.ItemsVolume.LoadFromData(data);
