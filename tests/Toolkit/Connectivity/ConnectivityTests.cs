@@ -48,6 +48,15 @@ public sealed class ConnectivityTests : EngineTest
         Assert.True(Time.Now - answeredAt > 4.99);
     }
 
+    [Fact]
+    public void A_redirect_means_the_network_is_there_and_is_not_followed()
+    {
+        using var elsewhere = new ProbeServer();
+        Answer($"302 Found\r\nLocation: {elsewhere.Url}");
+        AwaitNetwork(() => InternetConnectionChecker.IsConnected);
+        Assert.False(elsewhere.IsAsked());
+    }
+
     private void Answer(string status)
     {
         AwaitNetwork(_server.IsAsked);
