@@ -40,10 +40,11 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--fly")]
-    [InlineData("--seed", "many")]
-    [InlineData("--seed")]
-    public void A_bad_option_is_named(params string[] options) => AssertRefused(2, options[0], null, options);
+    [InlineData("--fly", "--fly")]
+    [InlineData("--seed needs a whole number from -2147483648 to 2147483647, not 'many'.", "--seed", "many")]
+    [InlineData("--seed", "--seed")]
+    public void A_bad_option_is_named(string expectedWords, params string[] options) =>
+        AssertRefused(2, expectedWords, null, options);
 
     [Theory]
     [InlineData(null)]

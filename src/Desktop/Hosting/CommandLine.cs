@@ -24,7 +24,12 @@ public static class CommandLine
             DefaultValueFactory = _ => new Uri("https://example.com/"),
             CustomParser = ParseWebAddress,
         };
-        var seed = new Option<int?>("--seed") { Description = "The seed of the game's random numbers", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "The seed of the game's random numbers",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
 
         var command = new RootCommand("Emberwatch: keep the fire burning.") { touch, dataDirectory, probeUrl, seed };
         command.SetAction(given => play(new HostOptions
@@ -50,6 +55,14 @@ public static class CommandLine
     {
         if (!string.IsNullOrWhiteSpace(argument.Tokens[0].Value)) return Path.GetFullPath(argument.Tokens[0].Value);
         argument.AddError("--data-dir needs the path of a folder.");
+        return null;
+    }
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)) return seed;
+        argument.AddError($"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'.");
         return null;
     }
 
