@@ -3,6 +3,9 @@ namespace Emberwatch.Engine.Storage;
 /// <summary>The store's file, held for one running game, and always either wholly the old or wholly the new one.</summary>
 internal sealed class StoreFile(string folder, Disk disk) : IDisposable
 {
+    /// <summary>Far above any store a game writes; a larger file is no store.</summary>
+    public const int MostBytes = 64 * 1024 * 1024;
+
     private readonly string _path = Path.Combine(folder, "store.json");
     private readonly FileStream? _lock = Lock(folder);
 
@@ -13,8 +16,8 @@ internal sealed class StoreFile(string folder, Disk disk) : IDisposable
     {
         try
         {
-            if (!File.Exists(_path)) return [];
-            if (StoreFormat.Parse(File.ReadAllBytes(_path)) is { } values) return values;
+            if (!PlainFile.Stands(_path)) return [];
+            if (ReadPlain() is { } bytes && StoreFormat.Parse(bytes) is { } values) return values;
             _mustSetAside = true;
             Log.Warning($"The saved game can't be read. It is kept as {SetAside()}, and the game starts fresh.");
         }
@@ -38,7 +41,7 @@ internal sealed class StoreFile(string folder, Disk disk) : IDisposable
                 disk.Flush(file);
             }
 
-            if (_mustSetAside && File.Exists(_path)) SetAside();
+            if (_mustSetAside && PlainFile.Stands(_path)) SetAside();
             disk.Rename(temporary, _path);
             _mustSetAside = false;
             return true;
@@ -52,13 +55,41 @@ internal sealed class StoreFile(string folder, Disk disk) : IDisposable
 
     public void Dispose() => _lock?.Dispose();
 
+    /// <summary>None for anything but a plain file of a store's size: a pipe, a device, a link, a folder.</summary>
+    private byte[]? ReadPlain()
+    {
+        // A pipe and a device tell a size of 0, and are not opened at all.
+        if (PlainFile.IsLinkOrFolder(_path) || new FileInfo(_path).Length is 0 or > MostBytes) return null;
+        try
+        {
+            using var file = PlainFile.Open(_path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            using var whole = new MemoryStream((int)Math.Min(file.Length, MostBytes));
+            var chunk = new byte[64 * 1024];
+            for (int read; (read = file.Read(chunk)) > 0;)
+            {
+                whole.Write(chunk, 0, read);
+                if (whole.Length > MostBytes) return null;
+            }
+
+            return whole.ToArray();
+        }
+        catch (NotPlainException)
+        {
+            return null;
+        }
+    }
+
     private static FileStream? Lock(string folder)
     {
         var path = Path.Combine(folder, "store.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return PlainFile.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (NotPlainException exception)
+        {
+            throw new DataFolderException($"The lock {path} is not a plain file. Remove it, or choose another data folder.", exception);
         }
         catch (IOException exception) when (File.Exists(path))
         {
@@ -74,8 +105,8 @@ internal sealed class StoreFile(string folder, Disk disk) : IDisposable
     private string SetAside()
     {
         var kept = _path + ".damaged";
-        for (var number = 2; Path.Exists(kept); number++) kept = $"{_path}.damaged{number}";
-        disk.Rename(_path, kept);
+        for (var number = 2; PlainFile.Stands(kept); number++) kept = $"{_path}.damaged{number}";
+        disk.MoveAside(_path, kept);
         _mustSetAside = false;
         return kept;
     }

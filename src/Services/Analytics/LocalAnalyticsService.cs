@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Emberwatch.Services.Analytics;
@@ -25,7 +26,9 @@ public sealed class LocalAnalyticsService : IAnalyticsService
         try
         {
             if (new FileInfo(_path) is { Exists: true, Length: >= MostBytes }) File.Move(_path, _path + ".old", overwrite: true);
-            File.AppendAllText(_path, line + "\n");
+            using var file = PlainFile.Open(_path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read);
+            file.Seek(0, SeekOrigin.End);
+            Disk.Writing(() => file.Write(Encoding.UTF8.GetBytes(line + "\n")));
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {

@@ -70,7 +70,7 @@ public sealed class StoreTests : EngineTest
     [Fact]
     public void A_damaged_file_that_could_not_be_moved_away_at_first_is_still_not_overwritten()
     {
-        var disk = new FailingDisk { Fails = nameof(Disk.Rename) };
+        var disk = new FailingDisk { Fails = nameof(Disk.MoveAside) };
         Open("damaged", disk);
         disk.Fails = null;
         Store.SetInt("key", 1);
@@ -152,6 +152,12 @@ public sealed class StoreTests : EngineTest
         {
             FailIn(nameof(Rename));
             base.Rename(from, to);
+        }
+
+        public override void MoveAside(string from, string to)
+        {
+            FailIn(nameof(MoveAside));
+            base.MoveAside(from, to);
         }
 
         private void FailIn(string operation)
