@@ -23,7 +23,7 @@ internal static class Program
             using var host = new DesktopHost(loop);
             loading.Wait();
 
-            DisplayLoss.EndWith(() => Save(loop, Terminal.Fail("The display has gone away.")));
+            DisplayLoss.EndWith(() => Save(signals, loop, Terminal.Fail("The display has gone away.")));
             try
             {
                 warmup.StartWaiting();
@@ -40,10 +40,10 @@ internal static class Program
             catch (Exception bug)
             {
                 // A fault in drawing or sound ends the game, but must not cost the evening's things.
-                return Save(loop, Terminal.Fail(bug.ToString()));
+                return Save(signals, loop, Terminal.Fail(bug.ToString()));
             }
 
-            return Save(loop, ExitCode.Success);
+            return Save(signals, loop, ExitCode.Success);
         }
         catch (DataFolderException refusal)
         {
@@ -51,8 +51,8 @@ internal static class Program
         }
     }
 
-    private static int Save(GameLoop loop, int exitCode) =>
-        loop.Quit() ? exitCode : Terminal.Fail("The game could not be saved.");
+    private static int Save(QuitSignals signals, GameLoop loop, int exitCode) =>
+        signals.Save(() => loop.Quit() ? exitCode : Terminal.Fail("The game could not be saved."));
 
     private static void LoadValley(GameLoop loop)
     {

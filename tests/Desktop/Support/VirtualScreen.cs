@@ -28,6 +28,9 @@ public sealed class VirtualScreen : IDisposable
 
     public static VirtualScreen WithoutOpenGl() => new(["-extension", "GLX"]);
 
+    /// <summary>Stops or continues the server, as a display that hangs would.</summary>
+    public void Signal(int signal) => Posix.Signal(_server, signal);
+
     /// <summary>Runs xdotool commands, such as "key w" or "click 1".</summary>
     public void Do(string commands)
     {
