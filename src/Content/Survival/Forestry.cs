@@ -4,19 +4,12 @@ using Emberwatch.Content.Scenes;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Content.Valley.Plants;
 using Emberwatch.Game.Trees;
-using Emberwatch.Game.Weapons;
-using Emberwatch.Game.Weapons.Melee;
 using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.InteractionSystem;
-using Emberwatch.Toolkit.Inventory;
-using Emberwatch.Toolkit.Player;
 
 namespace Emberwatch.Content.Survival;
 
-/// <summary>
-/// Trees and the axe. Either key only starts a swing, and it is the swing that chops as it lands,
-/// so no drumming on keys fells a tree faster than the axe moves.
-/// </summary>
+/// <summary>Trees, and the axe that chops them as its swing lands.</summary>
 public static class Forestry
 {
     private static readonly TreeConfig Timber = new()
@@ -36,18 +29,14 @@ public static class Forestry
     public static void Build(World world)
     {
         foreach (var tree in world.Landscape.Trees) MakeChoppable(tree);
-        world.Root.Child("Chopping").Add(new ActivationEvents
-        {
-            onEnabled = { () => MeleeWeaponInstance.OnAttackStartedEvent += FollowSwing },
-            onDisabled = { () => MeleeWeaponInstance.OnAttackStartedEvent -= FollowSwing },
-        });
+        world.Root.Child("Chopping").Add(new AxeChopping { axeType = ItemKinds.Axe, chips = Bursts.Chips });
     }
 
     internal static void MakeChoppable(TreeParts parts)
     {
         // The crosshair finds an object's first interactive. The second is reached only by a blow.
         parts.Standing.Add(new Interactive { requiresItemToInteract = true, requiredItemTypes = [ItemKinds.Axe] })
-            .onInteraction.Add(Swing);
+            .onInteraction.Add(AxeChopping.Swing);
         parts.Standing.Add(
             new InteractionPrompt { action = "prompt.chop", subject = "thing.tree", lacksItem = "prompt.needs-axe" });
         var tree = parts.Root.Add(new ChoppableTree
@@ -74,22 +63,5 @@ public static class Forestry
         {
             if (!tree.IsChopped) TreeMotions.Grow(parts);
         });
-    }
-
-    private static void Swing() => (PlayerData.SelectedVolumeController?.HeldItem as IUseable)?.Use();
-
-    private static void FollowSwing(ItemInstance weapon)
-    {
-        if (weapon.Config is MeleeWeaponConfig axe && axe.InteractionItemTypes.Contains(ItemKinds.Axe))
-            NonStaticFunctions.Instance?.DoAfterTime(() => Land(weapon), axe.Stats.AttackDelay);
-    }
-
-    private static void Land(ItemInstance axe)
-    {
-        if (PlayerCrosshair.Instance is not { GetReachablePointedAtObject: { } struck } crosshair) return;
-        if (struck.GetInParent<ChoppableTree>() is not { IsChopped: false } tree) return;
-        var cut = crosshair.GetPointedAtPosition;
-        Bursts.Chips.Spawn(cut, Rotations.Look((cut - tree.Transform.Position).YZero()));
-        tree.interactive.TryToInteract(new InteractionData(axe));
     }
 }
