@@ -1,6 +1,7 @@
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Player;
 using Emberwatch.Content.Sounds;
+using Emberwatch.Game.Mine;
 using Emberwatch.Toolkit.DevTools;
 using Emberwatch.Toolkit.DevTools.Triggers;
 using Emberwatch.Toolkit.InteractionSystem;
@@ -70,17 +71,9 @@ internal static class MineLift
         winch.OnInteraction += interaction => gearing.ExecuteInteraction(interaction with { InteractionItemInstance = null });
         AddRatchet(wheel);
 
-        // While the mouse winds, it does not also turn the head.
-        var turnSpeed = player.CameraController.RotationSpeed;
-        winch.onInteraction.Add(() => SetFree(false));
-        input.OnInputStoppedEvent += () => SetFree(true);
-
-        void SetFree(bool isFree)
-        {
-            player.CameraController.RotationSpeed = isFree ? turnSpeed : 0;
-            player.MovementInput.SetEnabled(isFree, winch);
-            hands.Free.SetEnabled(isFree, winch);
-        }
+        var grip = lift.Add(new WinchGrip { view = player.CameraController, movement = player.MovementInput, hands = hands.Free });
+        winch.onInteraction.Add(grip.Grip);
+        input.OnInputStoppedEvent += grip.Release;
     }
 
     private static Lever Dragged(Transform turned, Vector3 fullTurn) => new()

@@ -2,9 +2,9 @@ using Emberwatch.Content.Models;
 using Emberwatch.Content.Player;
 using Emberwatch.Content.Scenes;
 using Emberwatch.Content.Valley.Map;
+using Emberwatch.Game.Mine;
 using Emberwatch.Game.Posters;
 using Emberwatch.Toolkit.DevTools.Triggers;
-using Emberwatch.Toolkit.Input;
 using Emberwatch.Toolkit.InteractionSystem;
 
 namespace Emberwatch.Content.Landmarks.Mine;
@@ -44,23 +44,18 @@ public static class OldMine
         });
     }
 
-    /// <summary>The on-screen controls have no button to crouch, so for them the low gap holds the key down.</summary>
     private static void AddDucking(SceneObject mine)
     {
         var gap = mine.Child("Low gap", Workings.LowGap);
         gap.Layer = Layers.Zones;
         gap.Add(new BoxCollider { IsTrigger = true, Center = new(0, 0.5f, 0), Size = new(1.4f, 1, 5.2f) });
+        var passage = gap.Add(new LowPassage { crouchKey = KeyMap.Crouch });
         gap.Add(new PlayerCompositeTrigger
         {
             setFromPlayerInstance = true,
             containers = [gap.Add(new PlayerInAreaContainer())],
-            onEntered = { () => OnTouchScreen(InputFeed.Press) },
-            onExit = { () => OnTouchScreen(InputFeed.Release) },
+            onEntered = { passage.Enter },
+            onExit = { passage.Leave },
         });
-
-        static void OnTouchScreen(Action<Key> report)
-        {
-            if (MobileInputMediator.IsMobileInput) report(KeyMap.Crouch);
-        }
     }
 }

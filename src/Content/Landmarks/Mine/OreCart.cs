@@ -3,6 +3,7 @@ using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Models;
 using Emberwatch.Content.Player;
 using Emberwatch.Content.Sounds;
+using Emberwatch.Game.Mine;
 using Emberwatch.Game.Spawners;
 using Emberwatch.Toolkit.HandHeld;
 using Emberwatch.Toolkit.InteractionSystem;
@@ -55,12 +56,15 @@ internal static class OreCart
         var inside = new Vector3(Tub.X - 0.4f, 0.4f, Tub.Z - 0.4f);
         var space = hold.Add(new BoxCollider { IsTrigger = true, Center = new(0, Bed + inside.Y / 2, 0), Size = inside });
         var bag = hold.Add(new TrainBag { expectedBodiesInside = [.. lumps.Select(lump => lump.Body)] });
-        bag.OnDetectedBodiesCountChangedToEvent += _ =>
+        var loading = hold.Add(new CartHold
         {
-            foreach (var lump in lumps) lump.Homing.Enabled = space.Bounds.DistanceTo(lump.Body.Position) > 0.35f;
-        };
+            bag = bag,
+            space = space,
+            arms = arms,
+            loads = [.. lumps.Select((lump, i) => new CartLoad(lump.Item, lump.Body, lump.Homing, Berth(cart, i)))],
+        });
         AddTally(cart.Child("Body").Show(Body), bag);
-        AddLoading(cart, lumps, arms);
+        AddOpening(cart, loading, arms);
 
         // A full load stays where it is, and is paid for once.
         foreach (var lump in lumps) bag.onFilled.Add(lump.Interactive.Disable);
@@ -87,23 +91,17 @@ internal static class OreCart
         }
     }
 
+    private static Transform Berth(SceneObject cart, int index) =>
+        cart.Child("Berth", new(0, Bed + Tub.Y, 0.48f * (index - 1))).Transform;
+
     /// <summary>A lump can be tossed in. This is the sure way, on offer while one is carried.</summary>
-    private static void AddLoading(SceneObject cart, IReadOnlyList<OreLump> lumps, Inventory arms)
+    private static void AddOpening(SceneObject cart, CartHold hold, Inventory arms)
     {
         var opening = cart.Child("Opening");
         opening.Add(new BoxCollider { IsTrigger = true, Center = new(0, 0.7f, 0), Size = Tub.WithY(1.4f) + new Vector3(0.1f) });
         opening.Add(new InteractionPrompt { action = "prompt.load", subject = "thing.cart" });
         cart.Add(new ShowOnlyIfInventoryFull { inventory = arms, showTarget = opening });
-
-        var berths = lumps
-            .Select((lump, i) => (lump.Item, cart.Child("Berth", new(0, Bed + Tub.Y, 0.48f * (i - 1))).Transform)).ToDictionary();
-        opening.Add(new Interactive()).onInteraction.Add(() =>
-        {
-            if (arms.GetCurrentItem is not { } item) return;
-            arms.ReleaseCurrentItem();
-            item.Transform.SetPose(berths[item].Position, berths[item].Rotation);
-            item.GetItemPhysics?.ResetInertialMovement();
-        });
+        opening.Add(new Interactive()).onInteraction.Add(hold.Load);
     }
 
     private static void AddPayChest(SceneObject mine, SceneEvent earned)

@@ -1,6 +1,7 @@
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Models;
 using Emberwatch.Content.Sounds;
+using Emberwatch.Game.SimpleInteractions;
 using Emberwatch.Toolkit.InteractionSystem;
 using static Emberwatch.Content.Modelling.Palette;
 
@@ -44,14 +45,13 @@ internal static class Rockfall
             onInteraction = { FixtureSounds.Rubble.TryPlay, () => animator.Play(Falling), () => heap.SetActive(false) },
         });
 
-        // The interactive hears only of the last tap; the others are answered from the key itself.
-        input.OnInputStartedEvent += () =>
-        {
-            if (!digging.GetIsHoveredOver || digging.IsDisabled) return;
-            FixtureSounds.Rubble.TryPlay();
-            Bursts.Earth.Spawn(place.Transform.ToWorldPoint(new(0, 1.3f, 0.85f)), place.Transform.Rotation);
-            animator.Play(Shaking);
-        };
+        var taps = heap.Add(new TapFeedback { interactive = digging });
+        taps.onTap.Add(FixtureSounds.Rubble.TryPlay);
+        taps.onTap.Add(() => Bursts.Earth.Spawn(place.Transform.ToWorldPoint(new(0, 1.3f, 0.85f)), place.Transform.Rotation));
+        taps.onTap.Add(() => animator.Play(Shaking));
+
+        // Now, while the scene is built, so that it hears of a press before the interactions do.
+        input.OnInputStartedEvent += taps.Tapped;
     }
 
     private static Track Shake(Transform course, int height) =>
