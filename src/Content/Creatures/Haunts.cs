@@ -1,6 +1,7 @@
 using Emberwatch.Content.Scenes;
 using Emberwatch.Content.Survival;
 using Emberwatch.Content.Valley.Map;
+using Emberwatch.Game.DayCycle;
 using Emberwatch.Game.Entities.MonsterAI;
 using Emberwatch.Game.Fire;
 using Emberwatch.Toolkit.DevTools.Triggers;
@@ -27,7 +28,7 @@ public static class Haunts
             var ring = world.GroupShownFrom(level, root);
             foreach (var spot in Spread(world.Spots, count, distance, firstBearing: 20 + 40 * level))
             {
-                AddAppearance(ring.Child("Appearance", spot), world.Days.monsterPoints);
+                AddAppearance(ring.Child("Appearance", spot), world.Days);
             }
         }
 
@@ -44,18 +45,18 @@ public static class Haunts
         Enumerable.Range(0, count).Select(i =>
             spots.Around(Land.At(Compass.Point(firstBearing + 360f * i / count, distance)), 1, 0, 6, room: 1.2f)[0]);
 
-    /// <summary>The point is on offer only while the player is away from it.</summary>
-    private static void AddAppearance(SceneObject point, List<Transform> onOffer)
+    private static void AddAppearance(SceneObject point, DayTimeManager days)
     {
         point.Layer = Layers.Zones;
         point.Add(new SphereCollider { Radius = Berth, IsTrigger = true });
+        var appearance = point.Add(new MonsterPoint { days = days });
         point.Add(new PlayerCompositeTrigger
         {
             containers = [point.Add(new PlayerInAreaContainer())],
             setFromPlayerInstance = true,
             updateIfStateTheSameAtStart = true,
-            onEntered = { () => onOffer.Remove(point.Transform) },
-            onExit = { () => onOffer.Add(point.Transform) },
+            onEntered = { appearance.PlayerCame },
+            onExit = { appearance.PlayerLeft },
         });
     }
 

@@ -6,7 +6,7 @@ using Emberwatch.Content.Player;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Content.Valley.Ground;
 using Emberwatch.Content.Valley.Map;
-using Emberwatch.Toolkit.DevTools;
+using Emberwatch.Game.Player;
 using Emberwatch.Toolkit.InteractionSystem;
 using Emberwatch.Toolkit.Inventory;
 
@@ -112,16 +112,11 @@ public static class WardensHut
         pack.Transform.LocalScale = new Vector3(1.25f);
         pack.Show(ItemModels.Pack.Mesh).SolidBox(ItemModels.Pack.Mesh);
         pack.Add(new InteractionPrompt { action = "prompt.take", subject = "thing.pack" });
-        pack.Add(new Interactive
-        {
-            onInteraction = { () => hands.SlotCount.SetValue(SlotsWithPack), ItemSounds.Pack.TryPlay, pack.Destroy },
-        });
-
-        // The slots are saved, so whoever has them is wearing the pack already.
-        pack.Add(new ActivationEvents()).onEnabled.Add(() =>
-        {
-            if (hands.Inventory.GetModel.Slots.Count >= SlotsWithPack) pack.Destroy();
-        });
+        var interactive = pack.Add(new Interactive());
+        var wearing = pack.Add(new WearablePack { inventory = hands.Inventory, slotCount = hands.SlotCount, slots = SlotsWithPack });
+        interactive.onInteraction.Add(wearing.PutOn);
+        interactive.onInteraction.Add(ItemSounds.Pack.TryPlay);
+        interactive.onInteraction.Add(pack.Destroy);
     }
 
     private static void AddSack(SceneObject sack) => sack.Add(new DisposableItemsContainer
