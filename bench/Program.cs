@@ -1,4 +1,5 @@
 using Emberwatch.Bench.Measuring;
+using Emberwatch.Bench.Reference;
 using Emberwatch.Bench.Reporting;
 
 namespace Emberwatch.Bench;
@@ -8,13 +9,21 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        if (arguments is not ([] or ["--json"])) return Fail("The only option is --json.");
         try
         {
+            if (!Pinning.IsPinned) return Pinning.RunPinned(arguments);
+
+            // The bench starts these itself, in the display and the environment that it has set up.
+            if (PlaneRun.IsAskedFor(arguments, out var width, out var height)) return PlaneProgram.Run(width, height);
+            if (EveningRun.IsAskedFor(arguments)) return EveningRun.Run();
+            if (arguments is not ([] or ["--json"])) return Fail("The only option is --json.");
+
             using var display = Display.Open();
+
             var program = ProgramRuns.Measure();
             var window = WindowRun.Measure();
-            var figures = Figure.ListOf(program, window, HeadlessRun.Measure(), NavigationRun.Measure());
+            var evenings = EveningRun.Measure();
+            var figures = Figure.ListOf(program, window, evenings, HeadlessRun.Measure(), NavigationRun.Measure());
             Console.WriteLine(arguments is [] ? Report.Table(figures) : Report.Json(figures));
             return 0;
         }

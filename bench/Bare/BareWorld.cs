@@ -1,17 +1,31 @@
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Emberwatch.Bench.Bare;
 
-/// <summary>The game's colliders in a world of Jitter2's own shapes, with nothing of ours in its step but the layers.</summary>
-internal sealed class BareWorld
+/// <summary>
+/// The game's colliders in a world of Jitter2's own shapes, with nothing of ours in its step but the layers. As in the
+/// game, a mesh is one shape to the solver, which meets the triangles near a body; Jitter2 finds those, and the contacts.
+/// </summary>
+internal sealed class BareWorld : IBroadPhaseFilter
 {
     private readonly World _world = new();
 
-    public BareWorld() => _world.DynamicTree.Filter = static (first, second) =>
-        MayCollide(((RigidBodyShape)first).RigidBody, ((RigidBodyShape)second).RigidBody);
+    /// <summary>Holds the triangles of the meshes, only so that its tree finds them. It never steps.</summary>
+    private readonly World _triangles = new();
+
+    private readonly Dictionary<RigidBodyShape, RigidBody> _meshes = [];
+    private readonly List<IDynamicTreeProxy> _near = [];
+
+    public BareWorld()
+    {
+        _world.DynamicTree.Filter = static (first, second) =>
+            MayCollide(((RigidBodyShape)first).RigidBody, ((RigidBodyShape)second).RigidBody);
+        _world.BroadPhaseFilter = this;
+    }
 
     public void AddFixed(Collider collider)
     {
@@ -20,13 +34,30 @@ internal sealed class BareWorld
         if (collider is MeshCollider { Mesh: var mesh })
         {
             var corners = Array.ConvertAll(mesh.Positions, corner => (JVector)collider.Transform.ToWorldPoint(corner));
-            var triangles = new TriangleMesh(corners, mesh.Indices, ignoreDegenerated: true);
-            body.AddShapes(TriangleShape.CreateAllShapes(triangles), MassInertiaUpdateMode.Preserve);
+            var triangles = _triangles.CreateRigidBody();
+            triangles.MotionType = MotionType.Static;
+            triangles.AddShapes(
+                TriangleShape.CreateAllShapes(new TriangleMesh(corners, mesh.Indices, ignoreDegenerated: true)),
+                MassInertiaUpdateMode.Preserve);
+            var bounds = collider.Bounds;
+            body.Position = bounds.Centre;
+            var outline = new BoxShape(Vector3.Max(bounds.Size, new Vector3(0.001f)));
+            body.AddShape(outline, MassInertiaUpdateMode.Preserve);
+            _meshes.Add(outline, triangles);
             return;
         }
 
         (body.Position, body.Orientation) = (collider.Bounds.Centre, Quaternion.Normalize(collider.Transform.Rotation));
         body.AddShape(ShapeOf(collider), MassInertiaUpdateMode.Preserve);
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (first, second) = ((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
+        if (_meshes.ContainsKey(first)) Collide(first, second);
+        else if (_meshes.ContainsKey(second)) Collide(second, first);
+        else return true;
+        return false;
     }
 
     public RigidBody AddFree(Collider collider, PhysicsBody original, in Motion motion)
@@ -43,6 +74,21 @@ internal sealed class BareWorld
     public void Remove(RigidBody body) => _world.Remove(body);
 
     public void Step() => _world.Step(Time.PhysicsStep, multiThread: false);
+
+    private void Collide(RigidBodyShape mesh, RigidBodyShape shape)
+    {
+        var body = shape.RigidBody;
+        if (!body.IsActive) return;
+        _near.Clear();
+        _triangles.DynamicTree.Query(_near, shape.WorldBoundingBox);
+        foreach (var proxy in _near)
+        {
+            var triangle = (TriangleShape)proxy;
+            if (!NarrowPhase.Collision(triangle, shape, JQuaternion.Identity, body.Orientation, JVector.Zero, body.Position,
+                    out var onTriangle, out var onShape, out var normal, out var depth) || depth < 0) continue;
+            _world.RegisterContact(mesh.ShapeId, shape.ShapeId, mesh.RigidBody, body, onTriangle, onShape, normal);
+        }
+    }
 
     private static bool MayCollide(RigidBody first, RigidBody second) =>
         first != second && (first.Tag, second.Tag) is (Membership a, Membership b)

@@ -34,7 +34,7 @@ internal sealed class Display(Process? server) : IDisposable
 
     private static Process StartServer()
     {
-        var options = $"-displayfd 1 -noreset -screen 0 {Screen.ReferenceWidth}x{Screen.ReferenceHeight}x24";
+        var options = $"-displayfd 1 -noreset -screen 0 {WindowRun.LargeWidth}x{WindowRun.LargeHeight}x24";
         try
         {
             return Process.Start(

@@ -1,37 +1,42 @@
 using System.Diagnostics;
+using Emberwatch.Bench.Reference;
 using Emberwatch.Bench.Staging;
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Valley;
 using Emberwatch.Content.Valley.Map;
 using Emberwatch.Desktop.Hosting;
-using Emberwatch.Game.Entities.HostileAI;
 
 namespace Emberwatch.Bench.Measuring;
 
-/// <summary>The game in the program's own window. It warms up at home, so the measured walks are over new ground.</summary>
-/// <param name="Evening">A march on a camp, during which night falls, the fire rises and the camp wakes.</param>
-/// <param name="Chase">The heaviest ordinary state.</param>
-/// <param name="PeakBytes">Of this process, which up to here has done nothing but run the game.</param>
-internal sealed record WindowRun(FrameLog Evening, FrameLog Chase, FrameLog Empty, long PeakBytes)
+/// <summary>
+/// The game in the program's own window, in the chase, at two sizes of the window. Each chase comes between two runs
+/// of the reference plane at the same size, so that whatever else loads the machine weighs on both alike.
+/// </summary>
+/// <param name="PeakBytes">Of this process, which up to the larger window has done nothing but run the game.</param>
+internal sealed record WindowRun(Sized Small, Sized Large, FrameLog Empty, long PeakBytes)
 {
+    public const int SmallWidth = 1280, SmallHeight = 720, LargeWidth = 1920, LargeHeight = 1080;
+
     public static WindowRun Measure()
     {
-        FrameLog evening, chase;
+        Sized small, large;
+        long peakBytes;
         using (var content = new ContentWarmup())
         using (var outing = new Outing())
-        using (var host = new DesktopHost(outing.Loop))
+        using (var host = new DesktopHost(outing.Loop, SmallWidth, SmallHeight))
         {
             WarmUp(outing, host, content);
-            evening = March(outing, host);
-            outing.BeginChase(() => host.Frame(Outing.FrameTime));
-            chase = FrameLog.Record(host, Outing.ChaseSeconds, _ => outing.DirectChase());
-            outing.EndChase();
+            small = Chase(outing, host, SmallWidth, SmallHeight);
+            peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
+            Raylib_cs.Raylib.SetWindowSize(LargeWidth, LargeHeight);
+            large = Chase(outing, host, LargeWidth, LargeHeight);
         }
 
-        return new WindowRun(evening, chase, PeakBytes: Process.GetCurrentProcess().PeakWorkingSet64, Empty: DrawEmpty());
+        return new WindowRun(small, large, DrawEmpty(), peakBytes);
     }
 
-    private static void WarmUp(Outing outing, DesktopHost host, ContentWarmup content)
+    /// <summary>At home, so that the measured walks are over new ground.</summary>
+    public static void WarmUp(Outing outing, DesktopHost host, ContentWarmup content)
     {
         outing.RaiseFireTo(Places.LevelOf(Places.SecondCamp.Position));
         outing.SetOut(Route.Round(Places.Home.Centre));
@@ -42,29 +47,20 @@ internal sealed record WindowRun(FrameLog Evening, FrameLog Chase, FrameLog Empt
         });
     }
 
-    private static FrameLog March(Outing outing, DesktopHost host)
+    private static Sized Chase(Outing outing, DesktopHost host, int width, int height)
     {
-        const int nightfall = 2 * Outing.FrameRate, upgrade = 4 * Outing.FrameRate;
-        var campsWoken = 0;
-        foreach (var camp in Stage.FindAll<EnemiesArea>()) camp.onEnemiesSpawnedEvent.Add(() => campsWoken++);
-        outing.SetOut(Route.Toward(Places.SecondCamp, metres: 60));
-        FrameLog.Record(host, seconds: 1, _ => outing.Direct());
-
-        campsWoken = 0;
-        var log = FrameLog.Record(host, seconds: 12, frame =>
-        {
-            if (frame == nightfall) outing.Days.MoveTimeForward();
-
-            // From within a frame, as when fuel lands in the fire, so that the cost is counted.
-            if (frame == upgrade) outing.InNextFrame(outing.Fire.Upgrade);
-            outing.Direct();
-        });
-        InvalidRunException.ThrowUnless(!outing.Days.GetIsDay, "Night did not fall.");
-        InvalidRunException.ThrowUnless(outing.Fire.FireLevel == Places.HedgeRadii.Count, "The last hedge did not burn.");
-        InvalidRunException.ThrowUnless(campsWoken > 0, "No camp woke.");
-        return log;
+        var before = PlaneRun.Measure(width, height);
+        outing.BeginChase(() => host.Frame(Outing.FrameTime));
+        InvalidRunException.ThrowUnless(
+            (Screen.Width, Screen.Height) == (width, height), $"The window is {Screen.Width}x{Screen.Height}.");
+        var chase = FrameLog.Record(host, Outing.ChaseSeconds, _ => outing.DirectChase());
+        outing.EndChase();
+        var after = PlaneRun.Measure(width, height);
+        return new Sized(chase, new PlaneFrames(
+            (before.MedianMs + after.MedianMs) / 2, (before.CpuMsPerFrame + after.CpuMsPerFrame) / 2));
     }
 
+    /// <summary>The game's own renderer with only a ground plane.</summary>
     private static FrameLog DrawEmpty()
     {
         using var loop = new GameLoop(new HostOptions(), new SceneDefinition("Plain", BuildPlain));
@@ -83,3 +79,6 @@ internal sealed record WindowRun(FrameLog Evening, FrameLog Chase, FrameLog Empt
             .Build());
     }
 }
+
+/// <summary>The chase at one size of the window, and the reference plane at the same size.</summary>
+internal sealed record Sized(FrameLog Chase, PlaneFrames Plane);

@@ -13,6 +13,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DrawQueue _queue;
     private readonly SurfacePainter _surfaces;
     private readonly SkyPainter _sky;
+    private readonly PassClock _clock = new();
     private Scenery? _scenery;
 
     public WorldRenderer()
@@ -25,9 +26,12 @@ internal sealed class WorldRenderer : IDisposable
 
     public FrameCounts Counts { get; private set; }
 
+    public WorldTimes Times => _clock.Times;
+
     public void Draw(Camera camera, float realSeconds)
     {
         // A camera ends with its scene.
+        _clock.Begin();
         if (_view.Camera is { IsDestroyed: true }) ForgetScene();
         _scenery ??= new Scenery();
 
@@ -40,11 +44,14 @@ internal sealed class WorldRenderer : IDisposable
         Counts = default;
         Begin();
         PaintUpTo(Pass.Solid);
+        _clock.EnterSky();
         _sky.Paint();
         Driver.StartFilling();
         PaintUpTo(Pass.HandTranslucent);
         End();
+        _clock.EnterDebug();
         DebugPainter.Paint(_view);
+        _clock.End();
     }
 
     public void Dispose()
@@ -100,6 +107,7 @@ internal sealed class WorldRenderer : IDisposable
         while (Counts.DrawCalls < _queue.Count && _queue[Counts.DrawCalls].Look.Pass <= last)
         {
             ref readonly var draw = ref _queue[Counts.DrawCalls];
+            _clock.Enter(draw.Look.Pass);
             _surfaces.Paint(draw);
             var triangles = Counts.Triangles + draw.Count / 3;
             if (triangles / TrianglesPerFill > Counts.Triangles / TrianglesPerFill) Driver.StartFilling();

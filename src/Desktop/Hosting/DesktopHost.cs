@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Emberwatch.Desktop.Controls;
 using Emberwatch.Desktop.Drawing;
 using Emberwatch.Desktop.Interface;
@@ -17,6 +18,7 @@ public sealed class DesktopHost : IDisposable
     private readonly int _displayFrameRate;
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
+    private double _interfaceMs;
 
     /// <summary>Touches nothing on the stage, so another thread may be loading a scene meanwhile.</summary>
     public DesktopHost(GameLoop loop, int width = Screen.ReferenceWidth, int height = Screen.ReferenceHeight)
@@ -33,6 +35,9 @@ public sealed class DesktopHost : IDisposable
 
     public FrameCounts Counts => _world.Counts;
 
+    /// <summary>Where the main thread spent the last frame.</summary>
+    public FrameTimes Times { get; private set; }
+
     /// <summary>The player has asked to close the window.</summary>
     public bool IsCloseRequested { get; private set; }
 
@@ -46,12 +51,16 @@ public sealed class DesktopHost : IDisposable
     {
         _input.Poll();
         IsCloseRequested |= Raylib.WindowShouldClose();
+        var began = Stopwatch.GetTimestamp();
         _loop.Step(realSeconds);
+        var stepped = Stopwatch.GetTimestamp();
         _sound.Follow(Camera.Main?.Transform);
         if (Raylib.IsWindowMinimized()) return;
 
         Draw(realSeconds);
+        var drawn = Stopwatch.GetTimestamp();
         Raylib.SwapScreenBuffer();
+        Times = new FrameTimes(Milliseconds(began, stepped), _world.Times, _interfaceMs, Milliseconds(drawn));
     }
 
     public void Dispose()
@@ -67,7 +76,15 @@ public sealed class DesktopHost : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         if (Camera.Main is { } camera) _world.Draw(camera, realSeconds);
+        var began = Stopwatch.GetTimestamp();
         _interface.Draw();
         Rlgl.DrawRenderBatchActive();
+        _interfaceMs = Milliseconds(began);
     }
+
+    private static double Milliseconds(long from, long? to = null) =>
+        Stopwatch.GetElapsedTime(from, to ?? Stopwatch.GetTimestamp()).TotalMilliseconds;
 }
+
+/// <summary>Milliseconds of the main thread in the last frame: stepping the game, drawing, and showing the picture.</summary>
+public readonly record struct FrameTimes(double Simulation, WorldTimes World, double Interface, double Swap);

@@ -1,0 +1,19 @@
+using System.Text.Json;
+using Emberwatch.Bench.Measuring;
+
+namespace Emberwatch.Bench.Reference;
+
+/// <summary>The reference plane, drawn in a process of its own, so that nothing of the game's is loaded.</summary>
+internal static class PlaneRun
+{
+    private const string Option = "--plane";
+
+    public static bool IsAskedFor(string[] arguments, out int width, out int height)
+    {
+        (width, height) = (0, 0);
+        return arguments is [Option, var across, var down] && int.TryParse(across, out width) && int.TryParse(down, out height);
+    }
+
+    public static PlaneFrames Measure(int width, int height) =>
+        JsonSerializer.Deserialize<PlaneFrames>(Self.Run(Option, $"{width}", $"{height}"))!;
+}
