@@ -75,20 +75,36 @@ internal sealed class BareWorld : IBroadPhaseFilter
 
     public void Step() => _world.Step(Time.PhysicsStep, multiThread: false);
 
+    /// <summary>
+    /// A contact where the shape reaches furthest behind a triangle's face, if that is over the triangle: as few
+    /// contacts as the game makes, and less work for each.
+    /// </summary>
     private void Collide(RigidBodyShape mesh, RigidBodyShape shape)
     {
         var body = shape.RigidBody;
         if (!body.IsActive) return;
         _near.Clear();
         _triangles.DynamicTree.Query(_near, shape.WorldBoundingBox);
+        Quaternion turn = body.Orientation;
+        Vector3 centre = body.Position;
         foreach (var proxy in _near)
         {
-            var triangle = (TriangleShape)proxy;
-            if (!NarrowPhase.Collision(triangle, shape, JQuaternion.Identity, body.Orientation, JVector.Zero, body.Position,
-                    out var onTriangle, out var onShape, out var normal, out var depth) || depth < 0) continue;
-            _world.RegisterContact(mesh.ShapeId, shape.ShapeId, mesh.RigidBody, body, onTriangle, onShape, normal);
+            ((TriangleShape)proxy).GetWorldVertices(out var first, out var second, out var third);
+            Vector3 a = first, b = second, c = third;
+            var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+            if (Vector3.Dot(normal, centre - a) < 0) normal = -normal;
+            shape.SupportMap(Vector3.Transform(-normal, Quaternion.Conjugate(turn)), out var local);
+            var deepest = Vector3.Transform(local, turn) + centre;
+            var depth = Vector3.Dot(normal, a - deepest);
+            var onFace = deepest + normal * depth;
+            if (depth <= 0 || !IsWithin(onFace, a, b, c, normal)) continue;
+            _world.RegisterContact(mesh.ShapeId, shape.ShapeId, mesh.RigidBody, body, onFace, deepest, normal);
         }
     }
+
+    private static bool IsWithin(Vector3 point, Vector3 a, Vector3 b, Vector3 c, Vector3 normal) =>
+        Vector3.Dot(Vector3.Cross(b - a, point - a), normal) >= 0 == Vector3.Dot(Vector3.Cross(c - b, point - b), normal) >= 0
+        && Vector3.Dot(Vector3.Cross(c - b, point - b), normal) >= 0 == Vector3.Dot(Vector3.Cross(a - c, point - c), normal) >= 0;
 
     private static bool MayCollide(RigidBody first, RigidBody second) =>
         first != second && (first.Tag, second.Tag) is (Membership a, Membership b)
