@@ -23,17 +23,17 @@ internal sealed class GpuAssets : IDisposable
 
     private static unsafe Raylib_cs.Texture2D Upload(Texture texture)
     {
-        fixed (Color32* pixels = texture.Pixels)
+        var (levels, count) = MipLevels.Of(texture.Pixels, texture.Width, texture.Height);
+        fixed (Color32* pixels = levels)
         {
             var copy = Raylib.LoadTextureFromImage(new Raylib_cs.Image
             {
                 Data = pixels,
                 Width = texture.Width,
                 Height = texture.Height,
-                Mipmaps = 1,
+                Mipmaps = count,
                 Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
             });
-            Raylib.GenTextureMipmaps(ref copy);
             Raylib.SetTextureFilter(copy, Raylib_cs.TextureFilter.Trilinear);
             return copy;
         }

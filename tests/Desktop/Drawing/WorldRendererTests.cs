@@ -55,11 +55,29 @@ public sealed class WorldRendererTests : WindowTest
         AssertShown((held, Color.Red), (near, Color.Red), (far, Blue));
     }
 
+    // An odd size halves unevenly, down to a single pixel. A level missing from that chain would leave the texture black.
+    [Fact]
+    public void A_far_texture_shows_the_blend_of_its_fine_detail()
+    {
+        var stripes = new Texture("Stripes", 255, 17, () => [.. Enumerable.Range(0, 255 * 17)
+            .Select(i => (Color32)(i % 2 == 0 ? Color.Red : Color.Green))]);
+        var card = Card(new Vector3(0, 0, 60), Color.White);
+        card.Material = Material.Glowing with { MainTexture = stripes };
+
+        Show(3);
+        var place = _camera.WorldToScreen(card.Transform.Position);
+        var seen = Desk.Look()[(VirtualScreen.Height - (int)place.Y) * VirtualScreen.Width + (int)place.X];
+        Assert.InRange(seen.R, 60, 200);
+        Assert.InRange(seen.G, 60, 200);
+    }
+
     /// <summary>Two metres square, facing -Z.</summary>
     private static MeshRenderer Card(Vector3 position, Color color, bool isStatic = true, int layer = 0)
     {
         Vector3[] corners = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)];
-        var mesh = new Mesh(corners, [.. corners.Select(_ => -Vector3.UnitZ)], [color, color, color, color], [0, 1, 2, 0, 2, 3]);
+        Vector2[] uvs = [new(0, 1), new(0, 0), new(1, 0), new(1, 1)];
+        var mesh = new Mesh(
+            corners, [.. corners.Select(_ => -Vector3.UnitZ)], [color, color, color, color], [0, 1, 2, 0, 2, 3], uvs);
         var card = Place(new MeshRenderer { Mesh = mesh, Material = Material.Glowing, IsStatic = isStatic }, position);
         card.SceneObject.Layer = layer;
         return card;
