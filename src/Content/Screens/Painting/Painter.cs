@@ -6,6 +6,9 @@ public sealed class Painter
     /// <summary>Pixels of the square that is passed over at once when a shape is nowhere near it, or covers it.</summary>
     private const int Tile = 4;
 
+    /// <summary>Pixels of the square of tiles that is passed over at once when a shape is nowhere near it.</summary>
+    private const int Block = 8 * Tile;
+
     private readonly Vector4[] _premultiplied;
     private readonly int _width;
     private readonly int _height;
@@ -34,9 +37,9 @@ public sealed class Painter
     public Painter Fill(Shape shape, Color top, Color bottom, float blur = 0)
     {
         var fade = MathF.Max(blur, 1 / _pixelsPerUnit) / 2;
-        for (var y = 0; y < _height; y += Tile)
+        for (var y = 0; y < _height; y += Block)
         {
-            for (var x = 0; x < _width; x += Tile) FillTile(x, y, shape, top, bottom, fade);
+            for (var x = 0; x < _width; x += Block) FillBlock(x, y, shape, top, bottom, fade);
         }
 
         return this;
@@ -44,6 +47,18 @@ public sealed class Painter
 
     private static Color32 Straightened(Vector4 pixel) =>
         pixel.W > 0 ? Color.From(pixel / pixel.W).WithAlpha(pixel.W) : Color.Clear;
+
+    // No shape's distance changes faster than the point that it is measured from, so a block whose middle is far
+    // enough off has no tile near the shape.
+    private void FillBlock(int left, int first, Shape shape, Color top, Color bottom, float fade)
+    {
+        var distance = shape.DistanceTo(PointAt(left + Block / 2f, first + Block / 2f));
+        if (distance > fade + Block * MathF.Sqrt(0.5f) / _pixelsPerUnit) return;
+        for (var y = first; y < Math.Min(first + Block, _height); y += Tile)
+        {
+            for (var x = left; x < Math.Min(left + Block, _width); x += Tile) FillTile(x, y, shape, top, bottom, fade);
+        }
+    }
 
     private void FillTile(int left, int first, Shape shape, Color top, Color bottom, float fade)
     {

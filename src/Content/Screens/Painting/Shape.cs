@@ -2,7 +2,8 @@ namespace Emberwatch.Content.Screens.Painting;
 
 /// <summary>
 /// A flat figure, y up, as the distance from any point to its edge: negative inside. Figures are joined with
-/// <c>|</c>, intersected with <c>&amp;</c> and cut with <c>-</c>.
+/// <c>|</c>, intersected with <c>&amp;</c> and cut with <c>-</c>. None of these, nor a move or a turn, lets the
+/// distance change faster than the point, which the painter relies on to pass over empty space quickly.
 /// </summary>
 public readonly record struct Shape(Func<Vector2, float> DistanceTo)
 {
