@@ -14,7 +14,8 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         QuietenAlsa();
         Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        AudioClip.IsHeard = Raylib.IsAudioDeviceReady();
+        if (!AudioClip.IsHeard)
         {
             Log.Info("There is no sound device, so the game is silent.");
             return;

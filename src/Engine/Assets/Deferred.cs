@@ -7,10 +7,11 @@ public static class Deferred
     public static event Action<Action, bool>? Declared;
 
     /// <param name="isUrgent">A frame that needs it would have to wait long for it.</param>
-    internal static Lazy<T> Declare<T>(Func<T> make, bool isUrgent = false)
+    /// <param name="isWanted">Whether it is still worth making ahead of its use, once the host comes to it.</param>
+    internal static Lazy<T> Declare<T>(Func<T> make, bool isUrgent = false, Func<bool>? isWanted = null)
     {
         var content = new Lazy<T>(make);
-        Declared?.Invoke(() => _ = content.Value, isUrgent);
+        Declared?.Invoke(isWanted is null ? () => _ = content.Value : () => { if (isWanted()) _ = content.Value; }, isUrgent);
         return content;
     }
 }

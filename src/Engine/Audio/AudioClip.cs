@@ -7,6 +7,9 @@ public sealed class AudioClip
 
     private readonly Lazy<float[]> _samples;
 
+    /// <summary>Whether anything plays clips. Where nothing does, none is made ahead of its use.</summary>
+    public static bool IsHeard { get; set; } = true;
+
     /// <param name="synthesize">Fills a silent buffer of the clip's length with values from -1 to 1.</param>
     public AudioClip(string name, float seconds, Action<float[]> synthesize)
     {
@@ -16,7 +19,7 @@ public sealed class AudioClip
             var samples = new float[(int)MathF.Round(seconds * SampleRate)];
             synthesize(samples);
             return samples;
-        });
+        }, isWanted: static () => IsHeard);
     }
 
     public string Name { get; }
