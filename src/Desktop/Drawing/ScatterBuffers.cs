@@ -1,12 +1,23 @@
+using System.Runtime.InteropServices;
+
 namespace Emberwatch.Desktop.Drawing;
 
-/// <summary>The triangles of the scattered patches round the eye: laid out at first sight, freed when left behind.</summary>
+/// <summary>
+/// The triangles of the scattered patches round the eye: laid out at first sight, freed when left behind. Farther off,
+/// fewer of a patch's copies are drawn; they lie in no order, so the ones left are still strewn evenly.
+/// </summary>
 internal sealed class ScatterBuffers : IDisposable
 {
     /// <summary>Metres past its reach at which a patch is freed.</summary>
     private const float KeepMargin = 10;
 
-    private readonly Dictionary<Scatter, VertexBuffer> _buffers = new(capacity: 128);
+    /// <summary>Metres within which every copy is drawn.</summary>
+    private const float FullFrom = 12;
+
+    /// <summary>Share of the copies left at the patch's reach.</summary>
+    private const float FewestShare = 0.35f;
+
+    private readonly Dictionary<Scatter, LaidOut> _patches = new(capacity: 128);
     private readonly List<MeshPart> _parts = [];
 
     public void Enqueue(DrawQueue queue, View view)
@@ -22,26 +33,40 @@ internal sealed class ScatterBuffers : IDisposable
             {
                 var distance = patch.Bounds.DistanceTo(view.Eye);
                 if (!queue.TryLook(patch.Bounds, distance, reach, layer, material, out var look)) continue;
-                if (!_buffers.TryGetValue(patch, out var buffer)) _buffers[patch] = buffer = LayOut(patch);
-                queue.Add(new Draw(buffer, 0, buffer.Count, material, look), distance);
+                if (!_patches.TryGetValue(patch, out var laidOut)) _patches[patch] = laidOut = LayOut(patch);
+                var share = float.Lerp(1, FewestShare, Scalars.InverseLerp(FullFrom, reach, distance));
+                queue.Add(new Draw(laidOut.Buffer, 0, laidOut.VerticesOf(share), material, look), distance);
             }
         }
 
-        foreach (var (patch, _) in _buffers)
+        foreach (var (patch, laidOut) in _patches)
         {
-            if (patch.Bounds.DistanceTo(view.Eye) > farthest + KeepMargin && _buffers.Remove(patch, out var left)) left.Dispose();
+            if (patch.Bounds.DistanceTo(view.Eye) > farthest + KeepMargin && _patches.Remove(patch)) laidOut.Buffer.Dispose();
         }
     }
 
     public void Dispose()
     {
-        foreach (var buffer in _buffers.Values) buffer.Dispose();
+        foreach (var laidOut in _patches.Values) laidOut.Buffer.Dispose();
     }
 
-    private VertexBuffer LayOut(Scatter patch)
+    private LaidOut LayOut(Scatter patch)
     {
         _parts.Clear();
-        foreach (var copy in patch.Copies) _parts.Add(new MeshPart(copy.Mesh, copy.Pose, copy.Tint));
-        return new VertexBuffer(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_parts));
+        var ends = new int[patch.Copies.Length + 1];
+        for (var i = 0; i < patch.Copies.Length; i++)
+        {
+            var copy = patch.Copies[i];
+            _parts.Add(new MeshPart(copy.Mesh, copy.Pose, copy.Tint));
+            ends[i + 1] = ends[i] + copy.Mesh.Indices.Length;
+        }
+
+        return new LaidOut(new VertexBuffer(CollectionsMarshal.AsSpan(_parts)), ends);
+    }
+
+    /// <param name="Ends">Where each copy's vertices end, after a zero.</param>
+    private sealed record LaidOut(VertexBuffer Buffer, int[] Ends)
+    {
+        public int VerticesOf(float share) => Ends[(int)MathF.Ceiling(share * (Ends.Length - 1))];
     }
 }

@@ -8,6 +8,7 @@ internal sealed class Scenery : IDisposable
     private readonly Dictionary<(int X, int Z, int Layer, Material Material), StaticBatch> _batches = [];
     private readonly HashSet<MeshRenderer> _moving = [];
     private readonly ScatterBuffers _scatter = new();
+    private readonly MovingBatches _movingBatches = new();
 
     // Sorted in at the next frame, when whoever enabled them has also put them in their place.
     private readonly HashSet<MeshRenderer> _newStatics = [];
@@ -30,9 +31,18 @@ internal sealed class Scenery : IDisposable
             var (layer, material, bounds) = (renderer.SceneObject.Layer, renderer.Material, renderer.WorldBounds);
             var distance = bounds.DistanceTo(view.Eye);
             if (!queue.TryLook(bounds, distance, view.Reach(layer, material), layer, material, out var look)) continue;
-            var buffer = assets.BufferOf(renderer.IsFarAt(distance) ? renderer.FarMesh! : renderer.Mesh);
+            var mesh = renderer.IsFarAt(distance) ? renderer.FarMesh! : renderer.Mesh;
+            if (MovingBatches.Takes(mesh, material, look))
+            {
+                _movingBatches.Add(mesh, renderer.Transform.Matrix, material, look, distance);
+                continue;
+            }
+
+            var buffer = assets.BufferOf(mesh);
             queue.Add(new Draw(buffer, 0, buffer.Count, material, look, renderer.Transform), distance);
         }
+
+        _movingBatches.Enqueue(queue);
     }
 
     public void Dispose()
@@ -40,6 +50,7 @@ internal sealed class Scenery : IDisposable
         MeshRenderer.Switched -= OnSwitched;
         foreach (var batch in _batches.Values) batch.Dispose();
         _scatter.Dispose();
+        _movingBatches.Dispose();
     }
 
     private void OnSwitched(MeshRenderer renderer, bool isOn)

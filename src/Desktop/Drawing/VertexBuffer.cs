@@ -15,7 +15,11 @@ internal sealed unsafe class VertexBuffer : IDisposable
     private const int GlFloat = 0x1406;
 
     private readonly uint _array = Rlgl.LoadVertexArray();
-    private readonly uint _buffer;
+    private uint _buffer;
+
+    // Of a buffer that is filled anew: the vertices it has room for, and the copy that is sent.
+    private int _capacity;
+    private Vertex* _staging;
 
     /// <summary>Lays the meshes end to end.</summary>
     public VertexBuffer(params ReadOnlySpan<MeshPart> parts)
@@ -27,30 +31,25 @@ internal sealed unsafe class VertexBuffer : IDisposable
         var uvStart = Count * sizeof(Vertex);
         var size = uvStart + (hasUvs ? Count * sizeof(Vector2) : 0);
         var data = (byte*)NativeMemory.Alloc((nuint)size);
-        var vertices = new Span<Vertex>(data, Count);
-        var uvs = new Span<Vector2>(data + uvStart, hasUvs ? Count : 0);
-        var written = 0;
-        foreach (ref readonly var part in parts)
-        {
-            Write(part, vertices[written..], hasUvs ? uvs[written..] : []);
-            written += part.Mesh.Indices.Length;
-        }
-
+        WriteAll(parts, new Span<Vertex>(data, Count), new Span<Vector2>(data + uvStart, hasUvs ? Count : 0));
         Bind();
         _buffer = Rlgl.LoadVertexBuffer(data, size, false);
         NativeMemory.Free(data);
-        Describe(0, 3, GlFloat, sizeof(Vertex), offset: 0);
-        Describe(1, 4, GlByte, sizeof(Vertex), offset: 12);
-        Describe(2, 4, GlUnsignedByte, sizeof(Vertex), offset: 16);
+        DescribeVertices();
         if (hasUvs) Describe(3, 2, GlFloat, sizeof(Vector2), uvStart);
         Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>An empty buffer, to be filled anew in every frame with meshes that have no texture coordinates.</summary>
+    public VertexBuffer()
+    {
     }
 
     public VertexBuffer(Mesh mesh) : this(new MeshPart(mesh, Matrix4x4.Identity))
     {
     }
 
-    public int Count { get; }
+    public int Count { get; private set; }
 
     /// <summary>Turns normals as the matrix turns surfaces, also where it stretches them. Lengths are not kept.</summary>
     public static Matrix4x4 NormalMatrix(in Matrix4x4 matrix) =>
@@ -58,10 +57,51 @@ internal sealed unsafe class VertexBuffer : IDisposable
 
     public void Bind() => Rlgl.EnableVertexArray(_array);
 
+    /// <summary>Puts these meshes in place of what a buffer made empty held.</summary>
+    public void Refill(ReadOnlySpan<MeshPart> parts)
+    {
+        Count = 0;
+        foreach (var part in parts) Count += part.Mesh.Indices.Length;
+        Bind();
+        if (Count > _capacity)
+        {
+            // Room for half as much again, so that a crowd that grows a little does not reallocate every frame.
+            _capacity = Count * 3 / 2;
+            NativeMemory.Free(_staging);
+            _staging = (Vertex*)NativeMemory.Alloc((nuint)(_capacity * sizeof(Vertex)));
+            if (_buffer != 0) Rlgl.UnloadVertexBuffer(_buffer);
+            _buffer = Rlgl.LoadVertexBuffer(_staging, _capacity * sizeof(Vertex), true);
+            DescribeVertices();
+        }
+
+        WriteAll(parts, new Span<Vertex>(_staging, Count), []);
+        Rlgl.UpdateVertexBuffer(_buffer, _staging, Count * sizeof(Vertex), 0);
+        Rlgl.DisableVertexArray();
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(_array);
-        Rlgl.UnloadVertexBuffer(_buffer);
+        if (_buffer != 0) Rlgl.UnloadVertexBuffer(_buffer);
+        NativeMemory.Free(_staging);
+        _staging = null;
+    }
+
+    private static void WriteAll(ReadOnlySpan<MeshPart> parts, Span<Vertex> vertices, Span<Vector2> uvs)
+    {
+        var written = 0;
+        foreach (ref readonly var part in parts)
+        {
+            Write(part, vertices[written..], uvs.IsEmpty ? [] : uvs[written..]);
+            written += part.Mesh.Indices.Length;
+        }
+    }
+
+    private static void DescribeVertices()
+    {
+        Describe(0, 3, GlFloat, sizeof(Vertex), offset: 0);
+        Describe(1, 4, GlByte, sizeof(Vertex), offset: 12);
+        Describe(2, 4, GlUnsignedByte, sizeof(Vertex), offset: 16);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

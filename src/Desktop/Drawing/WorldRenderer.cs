@@ -10,6 +10,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly View _view = new();
     private readonly Lighting _lighting = new();
     private readonly GpuAssets _assets = new();
+    private readonly WorldImage _image = new();
     private readonly DrawQueue _queue;
     private readonly SurfacePainter _surfaces;
     private readonly SkyPainter _sky;
@@ -30,8 +31,9 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Draw(Camera camera, float realSeconds)
     {
-        // A camera ends with its scene.
         _clock.Begin();
+
+        // A camera ends with its scene.
         if (_view.Camera is { IsDestroyed: true }) ForgetScene();
         _scenery ??= new Scenery();
 
@@ -42,6 +44,7 @@ internal sealed class WorldRenderer : IDisposable
         _queue.Sort();
 
         Counts = default;
+        _image.Begin(Screen.Width, Screen.Height);
         Begin();
         PaintUpTo(Pass.Solid);
         _clock.EnterSky();
@@ -51,12 +54,14 @@ internal sealed class WorldRenderer : IDisposable
         End();
         _clock.EnterDebug();
         DebugPainter.Paint(_view);
+        _image.End(Screen.Width, Screen.Height);
         _clock.End();
     }
 
     public void Dispose()
     {
         ForgetScene();
+        _image.Dispose();
         _surfaces.Dispose();
         _sky.Dispose();
     }
