@@ -15,7 +15,7 @@ internal sealed class ScatterBuffers : IDisposable
     private const float FullFrom = 12;
 
     /// <summary>Share of the copies left at the patch's reach.</summary>
-    private const float FewestShare = 0.35f;
+    private const float FewestShare = 0.25f;
 
     private readonly Dictionary<Scatter, LaidOut> _patches = new(capacity: 128);
     private readonly List<MeshPart> _parts = [];

@@ -6,8 +6,8 @@ internal sealed class View
     /// <summary>Share of a thing's draw distance from which it fades away.</summary>
     public const float FadeStart = 0.85f;
 
-    /// <summary>Density times distance at which fog leaves 2% of a thing.</summary>
-    private const float FogDepth = 2;
+    /// <summary>Density times distance at which fog leaves 5% of a thing, too little to be worth its triangles.</summary>
+    private const float FogDepth = 1.75f;
 
     /// <summary>Share of the depth range, at its near end, that the hand layers are squeezed into.</summary>
     private const float HandDepth = 0.02f;
