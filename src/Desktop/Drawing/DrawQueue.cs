@@ -42,11 +42,12 @@ internal sealed class DrawQueue(View view, Lighting lighting)
         return true;
     }
 
-    public void Add(in Draw draw, float distance)
+    /// <param name="bridge">Vertices of the buffer before this draw that may be drawn too, to join it to the last.</param>
+    public void Add(in Draw draw, float distance, int bridge = 0)
     {
-        if (_draws.Count > 0 && CollectionsMarshal.AsSpan(_draws)[^1] is var last && Continues(last, draw))
+        if (_draws.Count > 0 && CollectionsMarshal.AsSpan(_draws)[^1] is var last && Continues(last, draw, bridge))
         {
-            _draws[^1] = last with { Count = last.Count + draw.Count };
+            _draws[^1] = last with { Count = draw.First + draw.Count - last.First };
             return;
         }
 
@@ -59,6 +60,6 @@ internal sealed class DrawQueue(View view, Lighting lighting)
 
     public void Sort() => _order.Sort();
 
-    private static bool Continues(in Draw last, in Draw next) =>
-        last.Buffer == next.Buffer && last.First + last.Count == next.First && last.Look == next.Look;
+    private static bool Continues(in Draw last, in Draw next, int bridge) => last.Buffer == next.Buffer
+        && last.First + last.Count + Math.Max(bridge, 0) == next.First && last.Look == next.Look && last.Transform == next.Transform;
 }

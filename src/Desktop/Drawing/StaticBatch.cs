@@ -9,6 +9,9 @@ internal sealed class StaticBatch : IDisposable
     /// <summary>Metres past its last use at which a buffer is freed, so that pacing to and fro merges nothing.</summary>
     private const float KeepMargin = 20;
 
+    /// <summary>Vertices of unseen members that a draw may take in to join its neighbours.</summary>
+    private const int MostBridged = 600;
+
     private readonly List<(MeshRenderer Renderer, Bounds Bounds)> _members = [];
     private readonly HashSet<MeshRenderer> _known = [];
     private readonly int _layer;
@@ -45,13 +48,36 @@ internal sealed class StaticBatch : IDisposable
         if (nearest > reach + KeepMargin) _coarse.Dispose();
         if (nearest > reach || !view.Sees(_bounds)) return;
 
+        // Vertices left out since the last draw at each level, which a draw may take in; -1 where it may not.
+        var (coarseGap, fineGap) = (0, 0);
         for (var i = 0; i < _members.Count; i++)
         {
             var (renderer, bounds) = _members[i];
             var distance = bounds.DistanceTo(view.Eye);
-            if (!renderer.IsLive || !queue.TryLook(bounds, distance, reach, _layer, _material, out var look)) continue;
-            var level = renderer.FarMesh is null || renderer.IsFarAt(distance) ? _coarse : _fine;
-            queue.Add(level.DrawOf(i, _material, look), distance);
+            var (coarseLength, fineLength) = LengthsOf(renderer);
+            if (!renderer.IsLive || distance > reach)
+            {
+                (coarseGap, fineGap) = (-1, -1);
+                continue;
+            }
+
+            // Off to the side it is clipped before it costs much, so drawing it is cheaper than another draw call.
+            if (!queue.TryLook(bounds, distance, reach, _layer, _material, out var look))
+            {
+                (coarseGap, fineGap) = (Widen(coarseGap, coarseLength), Widen(fineGap, fineLength));
+                continue;
+            }
+
+            if (renderer.FarMesh is null || renderer.IsFarAt(distance))
+            {
+                queue.Add(_coarse.DrawOf(i, _material, look), distance, coarseGap);
+                (coarseGap, fineGap) = (0, fineLength == 0 ? fineGap : -1);
+            }
+            else
+            {
+                queue.Add(_fine.DrawOf(i, _material, look), distance, fineGap);
+                (coarseGap, fineGap) = (-1, 0);
+            }
         }
     }
 
@@ -60,6 +86,12 @@ internal sealed class StaticBatch : IDisposable
         _coarse.Dispose();
         _fine.Dispose();
     }
+
+    /// <summary>Of the member's stretches of the coarse and the fine buffer.</summary>
+    private static (int Coarse, int Fine) LengthsOf(MeshRenderer renderer) =>
+        renderer.FarMesh is { } far ? (far.Indices.Length, renderer.Mesh.Indices.Length) : (renderer.Mesh.Indices.Length, 0);
+
+    private static int Widen(int gap, int length) => gap < 0 || gap + length > MostBridged ? -1 : gap + length;
 
     private void StartOver()
     {

@@ -1,7 +1,7 @@
 in vec3 fromEye;
 in vec4 surface;
 #ifdef POINT_LIGHTS
-in vec3 facing;
+flat in vec3 facing; // every triangle is flat, so its corners agree
 in vec3 skyLight;
 uniform float dimness;
 uniform int lightCount;

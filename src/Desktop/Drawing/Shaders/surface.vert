@@ -21,7 +21,7 @@ uniform float dimness; // how much of its hue a thing loses under the sky alone,
 out vec3 fromEye;
 out vec4 surface;
 #ifdef POINT_LIGHTS
-out vec3 facing;
+flat out vec3 facing;
 out vec3 skyLight;
 #endif
 #ifdef TEXTURE
