@@ -51,9 +51,10 @@ internal sealed class DrawQueue(View view, Lighting lighting)
             return;
         }
 
-        // Solids go near to far, so that hidden pixels are never shaded; what is blended needs the opposite.
+        // Solids go near to far, so that hidden pixels are never shaded; what is blended needs the opposite. Things
+        // fading out at the edge of sight go near to far as well: where two of them overlap, both are all but fog.
         var centimetres = (long)(distance * 100) & int.MaxValue;
-        var depth = draw.Look.Pass <= Pass.Solid ? centimetres : int.MaxValue - centimetres;
+        var depth = draw.Look.Pass <= Pass.Fading ? centimetres : int.MaxValue - centimetres;
         _order.Add((long)draw.Look.Pass << 56 | depth << 24 | (long)_draws.Count);
         _draws.Add(draw);
     }
