@@ -1,6 +1,7 @@
 using Emberwatch.Bench.Measuring;
 using Emberwatch.Bench.Reference;
 using Emberwatch.Bench.Reporting;
+using Emberwatch.Bench.Staging;
 
 namespace Emberwatch.Bench;
 
@@ -11,6 +12,8 @@ internal static class Program
     {
         try
         {
+            // For the ear, not the clock, so on whatever cores are free.
+            if (Situations.IsAskedFor(arguments)) return Situations.Run(arguments);
             if (!Pinning.IsPinned) return Pinning.RunPinned(arguments);
 
             // The bench starts these itself, in the display and the environment that it has set up.

@@ -17,9 +17,10 @@ internal sealed class Crowd(int load)
     private readonly List<WorldItemObject> _items = [];
     private readonly Random _random = new(1);
 
-    /// <summary>The rabbits keep to their meadow; everything else moves to the route.</summary>
+    /// <summary>The rabbits keep to their meadow; everything else moves to the route. No load leaves the valley as it is.</summary>
     public void GatherAlong(Route route)
     {
+        if (load == 0) return;
         Stage.FindAll<WorldRabbitsManager>().Single().rabbitsCount = _rabbits;
         foreach (var hostile in EnemiesRegistry.GetObjectsList) hostile.SceneObject.Destroy();
         foreach (var item in _items) item.SceneObject.Destroy();

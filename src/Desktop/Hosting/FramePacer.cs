@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Emberwatch.Desktop.Hosting;
 
 /// <summary>Holds frames to a rate by sleeping, for where the display does not hold them back itself.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     /// <summary>A little faster than asked, so that a display of the same rate sets the beat and we never miss it.</summary>
     private const double Headroom = 0.99;
