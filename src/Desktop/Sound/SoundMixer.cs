@@ -6,10 +6,8 @@ namespace Emberwatch.Desktop.Sound;
 /// </summary>
 public sealed class SoundMixer
 {
-    /// <summary>Up to this level the mix is left as it is; above, it is bent toward 1.</summary>
-    private const float LimiterKnee = 0.7f;
-
     private readonly Lock _gate = new();
+    private readonly Limiter _limiter = new();
     private readonly Dictionary<AudioSource, Voice> _bySource = [];
 
     // Also those that have lost their source and are fading out.
@@ -49,14 +47,7 @@ public sealed class SoundMixer
             _voices.RemoveAll(static voice => voice.IsOver);
         }
 
-        foreach (ref var sample in output) sample = new Vector2(Limit(sample.X), Limit(sample.Y));
-    }
-
-    private static float Limit(float sample)
-    {
-        const float room = 1 - LimiterKnee;
-        var excess = MathF.Abs(sample) - LimiterKnee;
-        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + room * excess / (excess + room), sample);
+        _limiter.Apply(output);
     }
 
     private Voice Start(AudioSource source, AudioClip clip)

@@ -5,6 +5,9 @@ namespace Emberwatch.Desktop.Sound;
 /// <summary>Plays the mix on the sound device. Without one it does nothing.</summary>
 internal sealed unsafe class SoundOutput : IDisposable
 {
+    /// <summary>What the device's panning leaves of a centred stream, in each ear: 3.25 dB less.</summary>
+    private const float CentredLevel = 0.5f * 0.5f * (3 - 0.5f * 0.5f);
+
     // The device's callback carries no context of ours.
     private static SoundMixer? _mixer;
 
@@ -23,6 +26,9 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         _mixer = new SoundMixer();
         _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
+
+        // The mix is panned already and held under its ceiling, so it must reach the device as it is.
+        Raylib.SetAudioStreamVolume(_stream, 1 / CentredLevel);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
     }

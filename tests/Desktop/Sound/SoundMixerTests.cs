@@ -6,6 +6,10 @@ public sealed class SoundMixerTests : EngineTest
 {
     private const int SamplesPerFrame = AudioClip.SampleRate / 50;
 
+    /// <summary>A level that stays under the ceiling once raised, and that no blend of two equal samples rounds.</summary>
+    private const float Quiet = 0.125f;
+    private const float Heard = Quiet * Limiter.Gain;
+
     private readonly SoundMixer _mixer = new();
     private Transform? _listener;
 
@@ -15,26 +19,26 @@ public sealed class SoundMixerTests : EngineTest
     [InlineData(0.5f, 0.4f)]
     public void A_clip_plays_once_to_its_end_and_pitch_sets_its_length(float pitch, float seconds)
     {
-        Play(0.5f, loop: false).Pitch = pitch;
-        Assert.Equal(seconds * AudioClip.SampleRate, Listen(30).Count(sample => sample.X == 0.5f), tolerance: 2);
+        Play(Quiet, loop: false).Pitch = pitch;
+        Assert.Equal(seconds * AudioClip.SampleRate, Listen(30).Count(sample => sample.X == Heard), tolerance: 2);
     }
 
     [Fact]
     public void A_sound_is_not_cut_short_when_the_game_runs_ahead_of_the_device()
     {
-        Play(0.5f, loop: false);
+        Play(Quiet, loop: false);
         _mixer.Follow(null);
         Run(1);
-        Assert.Equal(0.2f * AudioClip.SampleRate, Listen(30).Count(sample => sample.X == 0.5f), tolerance: 2);
+        Assert.Equal(0.2f * AudioClip.SampleRate, Listen(30).Count(sample => sample.X == Heard), tolerance: 2);
     }
 
     [Fact]
     public void Starting_suspending_restarting_and_stopping_a_loop_never_clicks()
     {
-        var source = Play(0.5f, loop: true);
+        var source = Play(Quiet, loop: true);
         var heard = Listen(25);
         foreach (var (change, level) in new (Action, float)[]
-            { (() => App.Suspend(_ => { }), 0), (App.Resume, 0.5f), (source.Play, 0.5f), (source.Stop, 0) })
+            { (() => App.Suspend(_ => { }), 0), (App.Resume, Heard), (source.Play, Heard), (source.Stop, 0) })
         {
             change();
             heard.AddRange(Listen(3));
@@ -51,7 +55,29 @@ public sealed class SoundMixerTests : EngineTest
         for (var i = 0; i < 3; i++) Play(0.9f, loop: true, new Vector3(2, 0, 0)).SpatialBlend = 1;
 
         var last = Listen(3)[^1];
-        Assert.InRange(last.Y, last.X + 0.2f, 0.999f);
+        Assert.InRange(last.Y, last.X + 0.2f, Limiter.Ceiling);
+    }
+
+    [Fact]
+    public void A_blow_over_a_quiet_bed_is_held_at_the_ceiling_and_the_bed_dips_before_it_without_a_click_and_comes_back()
+    {
+        var bed = Quiet / 2 * Limiter.Gain;
+        Play(Quiet / 2, loop: true);
+        var heard = Listen(10);
+        Play(0.5f, loop: false);
+        heard.AddRange(Listen(60));
+        var left = heard.ConvertAll(sample => sample.X);
+
+        var blow = left.FindIndex(level => level > bed * 1.5f);
+        var blowEnd = left.FindLastIndex(level => level > bed * 1.5f);
+        Assert.Equal(bed, left[blow - AudioClip.SampleRate / 200]);
+        Assert.InRange(left[blow - 1], 0, bed * 0.6f);
+        Assert.All(left[blow..blowEnd], level => Assert.Equal(Limiter.Ceiling, level, 1e-3f));
+        Assert.Equal(bed, left[^1], bed / 100);
+
+        // Beside the blow's own edges, the level only ever glides.
+        var steps = left.Zip(left.Skip(1), (before, after) => MathF.Abs(after - before)).OrderDescending().ToList();
+        Assert.InRange(steps[2], 0, 0.002f);
     }
 
     private static AudioSource Play(float level, bool loop, Vector3 position = default)
