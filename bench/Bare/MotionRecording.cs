@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Emberwatch.Bench.Measuring;
 using Jitter2.Dynamics;
 
 namespace Emberwatch.Bench.Bare;
@@ -66,9 +66,9 @@ internal sealed class MotionRecording
         }
 
         foreach (var (body, motion) in motions) Steer(body, motion);
-        var began = Stopwatch.GetTimestamp();
+        var began = CpuClock.OfThread();
         _world!.Step();
-        return Stopwatch.GetElapsedTime(began);
+        return CpuClock.OfThread() - began;
     }
 
     private void Steer(PhysicsBody body, in Motion motion)
@@ -80,7 +80,10 @@ internal sealed class MotionRecording
             return;
         }
 
-        (twin.Position, twin.Orientation) = (motion.Centre, motion.Rotation);
-        (twin.Velocity, twin.AngularVelocity) = (motion.Velocity, motion.Spin);
+        // Straight into the solver's data, as its own steps move a body, which spares the tree a forced update.
+        if (!twin.IsActive) twin.SetActivationState(true);
+        ref var data = ref twin.Data;
+        (data.Position, data.Orientation) = (motion.Centre, motion.Rotation);
+        (data.Velocity, data.AngularVelocity) = (motion.Velocity, motion.Spin);
     }
 }

@@ -1,10 +1,9 @@
-using System.Diagnostics;
 using Emberwatch.Bench.Bare;
 using Emberwatch.Bench.Staging;
 
 namespace Emberwatch.Bench.Measuring;
 
-/// <summary>Milliseconds for one second of the chase, without a window.</summary>
+/// <summary>Milliseconds of the main thread's processor time for one second of the chase, without a window.</summary>
 /// <param name="SolverMs">The share of <paramref name="GameMs"/> inside Jitter2's step, our ground contacts included.</param>
 /// <param name="BareMs">Jitter2 alone, stepping the same bodies through the same motions.</param>
 internal sealed record HeadlessRun(double GameMs, double SolverMs, double BareMs, double TenfoldMs)
@@ -41,9 +40,9 @@ internal sealed record HeadlessRun(double GameMs, double SolverMs, double BareMs
         for (var frame = 0; frame < Outing.ChaseSeconds * Outing.FrameRate; frame++)
         {
             outing.DirectChase();
-            var began = Stopwatch.GetTimestamp();
+            var began = CpuClock.OfThread();
             outing.Step();
-            spent += Stopwatch.GetElapsedTime(began);
+            spent += CpuClock.OfThread() - began;
             afterFrame();
         }
 
