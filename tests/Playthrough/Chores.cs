@@ -47,13 +47,7 @@ internal sealed class Chores(Controls controls, Senses senses, Legs legs, Hands 
     /// <summary>What grows nearby if there is any, else a rabbit or two.</summary>
     public void FindFood()
     {
-        var food = senses.Things.FirstOrDefault(thing => Needs.IsFood(thing.GetStoredInstance!.Config) && Needs.Wants(thing));
-        if (food is not null && DistanceTo(food) < 25)
-        {
-            Take(food);
-            return;
-        }
-
+        if (TakeFoodInSight(within: 25)) return;
         if (FreeSlots == 0) BringItHome();
         if (!legs.GoTo(Places.Meadow.Position, 8, () => IsTimeToGoHome)) return;
         for (var hunts = 0; hunts < 2 && !IsTimeToGoHome; hunts++)
@@ -64,6 +58,15 @@ internal sealed class Chores(Controls controls, Senses senses, Legs legs, Hands 
         }
 
         BringItHome();
+    }
+
+    /// <summary>Goes for the nearest food that it has seen, if there is any that near.</summary>
+    public bool TakeFoodInSight(float within)
+    {
+        var food = senses.Things.FirstOrDefault(thing => Needs.IsFood(thing.GetStoredInstance!.Config) && Needs.Wants(thing));
+        if (food is null || DistanceTo(food) >= within) return false;
+        Take(food);
+        return true;
     }
 
     public void BringItHome()
@@ -86,11 +89,14 @@ internal sealed class Chores(Controls controls, Senses senses, Legs legs, Hands 
         if (hands.Use(thing) && grows) diary.Count($"ate {item.ID}");
     }
 
-    /// <summary>Wood goes in last, since until the rest is there it does more good on the fire.</summary>
+    /// <summary>
+    /// Wood goes in last, since until the rest is there it does more good on the fire, and none before the fire's first
+    /// level, which has to come on the first day.
+    /// </summary>
     private void FillTheBin()
     {
         ItemConfig[] minerals = [ItemCatalog.Stone, ItemCatalog.Scrap];
-        var isAllThere = minerals.All(item => Count(item) >= Needs.Lacking(item));
+        var isAllThere = senses.Fire.FireLevel > 0 && minerals.All(item => Count(item) >= Needs.Lacking(item));
         var wood = new[] { ItemCatalog.Stick, ItemCatalog.Log }.Where(item => isAllThere && Needs.Lacking(item) > 0);
         var load = minerals.Concat(wood).Where(item => Count(item) > 0).ToList();
         if (load.Count == 0 || !hands.Face(_bin, height: 0.5f)) return;
@@ -99,7 +105,11 @@ internal sealed class Chores(Controls controls, Senses senses, Legs legs, Hands 
 
     private void Craft(CraftingRecipe recipe)
     {
-        if (FreeSlots == 0 || !hands.Use(_crafting.station, height: 0.8f)) return;
+        if (FreeSlots == 0) return;
+
+        // From the front, or the board at its back would hide what is made.
+        legs.Walk(_crafting.station.Transform.ToWorldPoint(new(0, 0, 1.4f)), 0.5f);
+        if (!hands.Use(_crafting.station, height: 0.8f)) return;
         controls.Wait(6);
         controls.Click(_crafting.recipeSlotsProvider.GetSlots.First(slot => slot.iconImage.Sprite == recipe.RecipeSprite));
         controls.Click(_crafting.craftButton);

@@ -35,6 +35,24 @@ public sealed class PlaythroughTests(ITestOutputHelper output) : ValleyTest
         Assert.Empty(LoggedAs(LogLevel.Error));
     }
 
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_newcomer_who_stands_about_half_the_time_still_eats_and_sees_the_third_morning(int seed)
+    {
+        FrameTime = 3 * Time.PhysicsStep;
+        Launch(new HostOptions { Seed = seed });
+        var diary = new Diary(output.WriteLine);
+        var newcomer = new Newcomer(() => Step(), diary);
+
+        newcomer.Play();
+
+        output.WriteLine($"Seed {seed}: stood about {newcomer.SecondsIdle / (float)Time.Now:P0} of the time; "
+            + $"lowest health {newcomer.LowestHealth:F0}, worst hunger {newcomer.WorstHunger:P0}; {diary}");
+        Assert.InRange(newcomer.SecondsIdle / Time.Now, 0.5, 0.55);
+        Assert.True(diary["ate berries"] > 0 && diary["ate turnip"] > 0, "Ate nothing that grows by the camp.");
+        Assert.Empty(LoggedAs(LogLevel.Error));
+    }
+
     [Fact]
     public void A_player_who_does_nothing_dies_by_the_second_day()
     {

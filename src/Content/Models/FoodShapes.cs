@@ -6,7 +6,7 @@ namespace Emberwatch.Content.Models;
 /// <summary>What is eaten, and what it grows from.</summary>
 internal static class FoodShapes
 {
-    private static readonly Color TurnipTop = Color.Hex(0xA9509F);
+    public static readonly Color TurnipTop = Color.Hex(0xA9509F);
     private static readonly Color Roasted = Color.Hex(0xB0622A);
 
     public static MeshBuilder Berries(MeshBuilder mesh) => mesh

@@ -29,9 +29,22 @@ public static class GardenModels
         .Around(2, (sprout, _) => sprout.Leaf(new(0, 0.06f, 0), new(0, 0.16f, 0.09f), 0.07f, Palette.Leaf))
         .Build();
 
+    // Big, with its white shoulder out of the soil and a tall tuft, so that a ripe bed is known for food from the fire.
     private static readonly Mesh TurnipPlant = new MeshBuilder(16)
-        .At(new(0, 0.09f, 0), default, new(1.25f), bulb => FoodShapes.Turnip(bulb))
-        .Around(5, (plant, _) => plant.Leaf(new(0, 0.2f, 0), new(0.1f, 0.33f, 0.3f), 0.17f, Moss))
+        .At(new(0, 0.13f, 0), default, new(1.7f), bulb => FoodShapes.Turnip(bulb))
+        .Around(5, (plant, i) => plant.Leaf(new(0, 0.28f, 0), new(0.12f, 0.6f - 0.08f * (i % 2), 0.36f), 0.22f, Moss))
+        .Build();
+
+    private static readonly Mesh Marker = new MeshBuilder(19)
+        .Prism(new(0, -0.1f, 0), new(0, 0.78f, 0), 0.035f, Bark, 5, ends: PaleWood)
+        .Box(new(0, 0.62f, 0.04f), new(0.46f, 0.34f, 0.04f), PaleWood, 0.012f)
+        .At(new(0, 0.6f, 0.065f), sign => sign
+            .Extrude([(-0.09f, 0), (-0.07f, -0.06f), (-0.015f, -0.1f), (0, -0.14f), (0.015f, -0.1f), (0.07f, -0.06f), (0.09f, 0)],
+                0.012f, Bone)
+            .Extrude([(-0.09f, 0), (0.09f, 0), (0.06f, 0.045f), (-0.06f, 0.045f)], 0.014f, FoodShapes.TurnipTop)
+            .Mirrored(leaf => leaf.Extrude([(0.01f, 0.04f), (0.07f, 0.13f), (0.03f, 0.15f)], 0.014f, Palette.Leaf))
+            .Extrude([(-0.015f, 0.04f), (0.015f, 0.04f), (0, 0.16f)], 0.014f, Palette.Leaf))
+        .DarkenTowardGround(0.4f)
         .Build();
 
     private static readonly Mesh Bush = new MeshBuilder(17) { Variation = 0.1f }
@@ -58,7 +71,11 @@ public static class GardenModels
     /// <summary>The heap of earth, with a first sprout, that marks a planted seed.</summary>
     public static void Seedling(SceneObject root) => root.Show(Mound);
 
-    public static void Turnip(SceneObject root) => Crop(root, TurnipPlant, new(0, 0.22f, 0), 0.3f);
+    public static void Turnip(SceneObject root) => Crop(root, TurnipPlant, new(0, 0.25f, 0), 0.32f);
+
+    /// <summary>A board on a stake, painted with a turnip, with its face toward +Z.</summary>
+    public static void BedMarker(SceneObject root) =>
+        root.Show(Marker, isStatic: true).SolidPost(0.05f, 0.8f).AddShadow(0.3f, isStatic: true);
 
     /// <summary>A bare bush. Returns the places for its <see cref="Berries"/>, which face outward.</summary>
     public static IReadOnlyList<Transform> BerryBush(SceneObject root)

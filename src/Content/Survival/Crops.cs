@@ -19,8 +19,9 @@ public static class Crops
     private static readonly Template<FoodInteractive> Berries = Edible(ItemCatalog.Berries, GardenModels.Berries);
     private static readonly Template<FoodInteractive> Turnip = Edible(ItemCatalog.Turnip, GardenModels.Turnip);
 
+    // The first ring is in sight of the fire, the nearest room that the camp leaves.
     private static readonly (int Count, float Inner, float Outer)[] Bushes =
-        [(2, 14, 18), (4, 22, 42), (7, 48, 77), (7, 83, 112), (7, 118, 140)];
+        [(3, 14, 20), (4, 22, 42), (7, 48, 77), (7, 83, 112), (7, 118, 140)];
 
     public static void Build(SceneObject scene, FreeSpots spots)
     {
@@ -31,9 +32,11 @@ public static class Crops
                 Grow(place.SceneObject, Berries, BerryGrowth, isRipe: true);
         }
 
-        // One bed shows what the other is for.
+        // One bed, marked and ripe, shows what the other is for.
         foreach (var place in SoilBed(root, ahead: 1.2f).Take(2)) SowTurnip(place.SceneObject, isRipe: true);
         SoilBed(root, ahead: -1.2f);
+        var marker = Places.Garden.Point(1.55f, 1.5f);
+        GardenModels.BedMarker(root.Child("Bed marker", Land.At(marker), new(0, Compass.Bearing(-marker), 0)));
         root.Lay(ItemCatalog.TurnipSeed, Places.Garden.At(1.7f, -1.4f), 120);
         root.Lay(ItemCatalog.TurnipSeed, Places.Garden.At(1.8f, -0.9f), 70);
         root.Lay(ItemCatalog.Turnip, Places.Garden.At(1.7f, 0.7f), 30);
