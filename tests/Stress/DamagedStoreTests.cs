@@ -41,7 +41,8 @@ public sealed class DamagedStoreTests(ITestOutputHelper output) : ValleyTest
                 continue;
             }
 
-            // A smaller slot count is a smaller inventory, and a damaged byte may be in any one value.
+            // A slot count stands in the inventory's record itself, which a value too deep to read spoils as a whole.
+            // A damaged byte may be in any one value.
             var touched = path.Length > 0
                 ? path.Replace("slotsCount/", "").ToString()
                 : $"{lost.FirstOrDefault()?.Split('/')[0]}/";
