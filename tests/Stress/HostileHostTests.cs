@@ -109,6 +109,7 @@ public sealed class HostileHostTests(VirtualScreen screen, ITestOutputHelper out
     [InlineData("store.json", Folder)]
     [InlineData("store.json.tmp", Pipe)]
     [InlineData("store.json.tmp", Elsewhere)]
+    [InlineData("store.json.tmp", Folder)]
     [InlineData("analytics.jsonl", Pipe)]
     public void A_pipe_a_device_a_link_or_a_folder_among_the_files_neither_holds_up_nor_misleads_the_game(
         string name, string planted)
@@ -130,6 +131,7 @@ public sealed class HostileHostTests(VirtualScreen screen, ITestOutputHelper out
         else
         {
             Assert.Contains("\"Money\": 5", File.ReadAllText(StorePath));
+            if (planted == Folder) Assert.Equal(Folder, LookOf(Path.Combine(_data.FullName, name + ".damaged")));
         }
 
         if (elsewhere is not null) Assert.Equal("elsewhere", File.ReadAllText(elsewhere));

@@ -35,6 +35,10 @@ internal sealed class StoreFile(string folder, Disk disk) : IDisposable
         try
         {
             var temporary = _path + ".tmp";
+
+            // A folder can't be replaced by a file, and would stop every save.
+            if (Directory.Exists(temporary) && new FileInfo(temporary).LinkTarget is null)
+                Log.Warning($"A folder stood where the game is saved first, and is kept as {MoveAside(temporary)}.");
             using (var file = disk.Create(temporary))
             {
                 disk.Write(file, StoreFormat.Write(values));
@@ -104,10 +108,16 @@ internal sealed class StoreFile(string folder, Disk disk) : IDisposable
 
     private string SetAside()
     {
-        var kept = _path + ".damaged";
-        for (var number = 2; PlainFile.Stands(kept); number++) kept = $"{_path}.damaged{number}";
-        disk.MoveAside(_path, kept);
+        var kept = MoveAside(_path);
         _mustSetAside = false;
+        return kept;
+    }
+
+    private string MoveAside(string path)
+    {
+        var kept = path + ".damaged";
+        for (var number = 2; PlainFile.Stands(kept); number++) kept = $"{path}.damaged{number}";
+        disk.MoveAside(path, kept);
         return kept;
     }
 }
