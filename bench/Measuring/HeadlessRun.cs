@@ -18,10 +18,14 @@ internal sealed record HeadlessRun(double GameMs, double SolverMs, double BareMs
     private static (double Game, double Solver, double Bare) PlayAndReplay()
     {
         var recording = new MotionRecording();
+        TimeSpan bare;
         using (var filmed = new Outing())
         {
             Chase(filmed, recording.Capture);
+
+            // The first replay has the runtime compile the solver's code for the way the bare world calls it.
             recording.Replay();
+            bare = recording.Replay();
         }
 
         // The same seed gives the same chase, now without the recording's work between its frames.
@@ -29,7 +33,7 @@ internal sealed record HeadlessRun(double GameMs, double SolverMs, double BareMs
         TimeSpan? solverBefore = null;
         var game = Chase(outing, () => solverBefore ??= PhysicsWorld.SolverTime);
         var solver = PhysicsWorld.SolverTime - solverBefore!.Value;
-        return (game, PerSecond(solver), PerSecond(recording.Replay()));
+        return (game, PerSecond(solver), PerSecond(bare));
     }
 
     private static double Chase(Outing outing, Action afterFrame)
