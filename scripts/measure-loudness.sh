@@ -1,14 +1,14 @@
 #!/usr/bin/env bash
 # Plays four moments of an evening in the game's window, records each through a sound server of its own, and prints
 # its loudness. Arguments name which to play (day, night, chase, fight; all four by default). LENGTH sets how many
-# seconds each is recorded, 30 by default, and KEEP=DIR keeps the recordings there.
+# seconds each is recorded, 40 by default, and KEEP=DIR keeps the recordings there.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/scripts/common.sh"
 
 situations=("$@")
 [ $# -gt 0 ] || situations=(day night chase fight)
-seconds=${LENGTH:-30}
+seconds=${LENGTH:-40}
 
 require_dotnet
 install_missing "${WINDOW_NEEDS[@]}" Xvfb=xvfb pulseaudio=pulseaudio parec=pulseaudio-utils ffmpeg=ffmpeg sox=sox
