@@ -37,9 +37,30 @@ internal static class Terrain
 
     private static SceneObject AddSolid(SceneObject target, Mesh mesh)
     {
-        target.Show(mesh).Add(new MeshCollider { Mesh = mesh });
+        foreach (var quarter in Quarters(mesh)) target.Child("Quarter").Show(quarter, isStatic: true);
+        target.Add(new MeshCollider { Mesh = mesh });
         target.Add(new PlantArea());
         return target;
+    }
+
+    /// <summary>
+    /// A chunk's triangles in four meshes, by where they lie. A flame's light is worked out for every pixel of
+    /// a mesh that it reaches, so drawing smaller pieces leaves most of the ground to the cheaper sky light.
+    /// </summary>
+    private static IEnumerable<Mesh> Quarters(Mesh mesh)
+    {
+        var (middle, positions, normals, colors) = (mesh.Bounds.Centre, mesh.Positions, mesh.Normals, mesh.Colors);
+        var corners = Enumerable.Range(0, 4).Select(_ => new List<int>()).ToArray();
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var centre = (positions[indices[i]] + positions[indices[i + 1]] + positions[indices[i + 2]]) / 3;
+            corners[(centre.X > middle.X ? 1 : 0) + (centre.Z > middle.Z ? 2 : 0)].AddRange(indices.AsSpan(i, 3));
+        }
+
+        return corners.Where(quarter => quarter.Count > 0).Select(quarter => new Mesh(
+            [.. quarter.Select(index => positions[index])], [.. quarter.Select(index => normals[index])],
+            [.. quarter.Select(index => colors[index])], [.. Enumerable.Range(0, quarter.Count)]));
     }
 
     private static Chunk BuildChunk(int index)
