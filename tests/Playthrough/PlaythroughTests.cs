@@ -26,7 +26,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output) : ValleyTest
         output.WriteLine($"Seed {seed}: levels at minutes {string.Join(", ", bot.Levels.Skip(1).Select(at => $"{at:F1}"))}; "
             + $"lowest health {bot.LowestHealth:F0}, worst hunger {bot.WorstHunger:P0}; {diary}");
         Assert.True(bot.Levels[1] < (days.dayDuration + days.nightDuration) / 60, "The first level comes too late.");
-        Assert.InRange(bot.Levels[^1], 25, 45);
+        Assert.InRange(bot.Levels[^1], 30, 45);
         string[] deeds =
             ["felled a tree", "ate berries", "cooked", "crafted spear", "killed a Mireling brute", "opened a chest"];
         Assert.All(deeds, deed => Assert.True(diary[deed] > 0, $"Never {deed}."));

@@ -19,14 +19,18 @@ public static class Crops
     private static readonly Template<FoodInteractive> Berries = Edible(ItemCatalog.Berries, GardenModels.Berries);
     private static readonly Template<FoodInteractive> Turnip = Edible(ItemCatalog.Turnip, GardenModels.Turnip);
 
-    // The first ring is in sight of the fire, the nearest room that the camp leaves.
+    /// <summary>Bearings, from the fire, of the open grass where the nearest bushes stand in sight of it.</summary>
+    private static readonly float[] InSight = [105, 160, 215];
+
     private static readonly (int Count, float Inner, float Outer)[] Bushes =
-        [(3, 14, 20), (4, 22, 42), (7, 48, 77), (7, 83, 112), (7, 118, 140)];
+        [(4, 22, 42), (7, 48, 77), (7, 83, 112), (7, 118, 140)];
 
     public static void Build(SceneObject scene, FreeSpots spots)
     {
         var root = scene.Child("Crops");
-        foreach (var spot in Bushes.SelectMany(ring => spots.InRing(ring.Count, ring.Inner, ring.Outer, room: 1.6f)))
+        var near = InSight.SelectMany(bearing => spots.Around(Land.At(Compass.Point(bearing, 16)), 1, 0, 2.5f, room: 1.6f));
+        var far = Bushes.SelectMany(ring => spots.InRing(ring.Count, ring.Inner, ring.Outer, room: 1.6f));
+        foreach (var spot in near.Concat(far))
         {
             foreach (var place in GardenModels.BerryBush(root.Child("Berry bush", spot, new(0, spot.X * 40, 0))))
                 Grow(place.SceneObject, Berries, BerryGrowth, isRipe: true);
