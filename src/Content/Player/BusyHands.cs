@@ -19,7 +19,8 @@ public sealed record BusyHands(Inventory Arms, AToggleable Free)
         var hands = new BusyHands(root.Add(new Inventory()), root.Add(new AToggleableEnabled()));
         AddCarrying(root, hands.Arms);
 
-        // Made after the held item's keys, so the press that puts a load down has passed them by when they come back on.
+        // The press that puts a load down switches the held item's keys back on. They have been off since the load
+        // was picked up, so they rejoin the frame's steps only in the next frame: that press never throws as well.
         var keys = controls.Add(new InventoryInput { inventory = hands.Arms, releaseKey = KeyMap.Throw });
         controls.Add(new OnTouchButton { buttonAxis = "Drop", onButtonDownEvent = { keys.ReleaseItem } });
 

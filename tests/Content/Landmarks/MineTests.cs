@@ -94,6 +94,7 @@ public sealed class MineTests() : LandmarkTest(Places.Mine)
 
         StandAt(World(new(0, 0, 16)));
         Tap(Key.Q);
+        Assert.Equal(1, Carried(ItemCatalog.StoneAxe)); // the press that puts the load down throws nothing else
         Run(46);
         Assert.InRange(Vector3.Distance(Local(lump.Transform.Position), Workings.OreOnLedge), 0, 0.5f);
 

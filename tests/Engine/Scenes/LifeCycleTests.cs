@@ -74,6 +74,33 @@ public sealed class LifeCycleTests : EngineTest
         _calls.Expect("a.enable a.physics b.physics a.update b.update a.late b.late");
     }
 
+    // A component that has missed a pass of a step rejoins it in the next frame, wherever it stands in the order.
+    [Theory]
+    [InlineData(0, "a.physics a.update b.enable b.update a.late b.late")]
+    [InlineData(1, "a.physics a.update b.enable a.late b.late")]
+    public void A_component_switched_back_on_during_a_frame_runs_the_steps_that_it_has_not_yet_missed(
+        int framesOff, string heard)
+    {
+        var wakes = false;
+        Witness? later = null;
+        Place(new Witness("a", _calls)
+        {
+            When = ("update", _ =>
+            {
+                if (wakes) later!.Enabled = true;
+            }),
+        });
+        later = Place(new Witness("b", _calls));
+        Step();
+        later.Enabled = false;
+        Step(framesOff);
+        wakes = true;
+        _calls.Clear();
+
+        Step();
+        _calls.Expect(heard);
+    }
+
     [Fact]
     public void A_component_that_removes_itself_when_created_is_never_updated_without_its_start()
     {
