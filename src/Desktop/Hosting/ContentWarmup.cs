@@ -5,19 +5,33 @@ namespace Emberwatch.Desktop.Hosting;
 /// <summary>Makes deferred content on spare cores, so that its first use costs no frame.</summary>
 public sealed class ContentWarmup : IDisposable
 {
+    /// <summary>The threads that step the game and draw it are left a core each.</summary>
+    private static readonly ParallelOptions Spare = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) };
+
     private readonly ConcurrentQueue<Action> _urgent = [];
     private readonly ConcurrentQueue<Action> _waiting = [];
     private Task _working = Task.CompletedTask;
 
-    public ContentWarmup() => Deferred.Declared += Enqueue;
+    public ContentWarmup()
+    {
+        Deferred.Declared += Enqueue;
+        Deferred.Built += StartWaiting;
+    }
 
-    /// <summary>To be called between frames, when no static constructor that the work may need is half done.</summary>
+    /// <summary>
+    /// To be called between frames, when no static constructor that the work may need is half done. It is called by
+    /// itself as soon as a scene is built, so that the first frame finds most of what it shows already made.
+    /// </summary>
     public void StartWaiting()
     {
         if (!(_urgent.IsEmpty && _waiting.IsEmpty) && _working.IsCompleted) _working = Task.Run(Work);
     }
 
-    public void Dispose() => Deferred.Declared -= Enqueue;
+    public void Dispose()
+    {
+        Deferred.Declared -= Enqueue;
+        Deferred.Built -= StartWaiting;
+    }
 
     private static void MakeNext(ConcurrentQueue<Action> queue)
     {
@@ -30,7 +44,7 @@ public sealed class ContentWarmup : IDisposable
     private void Work()
     {
         var (urgent, waiting) = (_urgent.Count, _waiting.Count);
-        Parallel.For(0, urgent, _ => MakeNext(_urgent));
+        Parallel.For(0, urgent, Spare, _ => MakeNext(_urgent));
         for (var i = 0; i < waiting; i++) MakeNext(_waiting);
     }
 }

@@ -6,6 +6,12 @@ public static class Deferred
     /// <summary>Hands a host the means to make the content ahead of its use, and says whether that is urgent.</summary>
     public static event Action<Action, bool>? Declared;
 
+    /// <summary>
+    /// Raised once a scene is built, before anything in it starts, on the thread that built it. No static constructor
+    /// is half done then, so a host may begin making what the scene declared.
+    /// </summary>
+    public static event Action? Built;
+
     /// <param name="isUrgent">A frame that needs it would have to wait long for it.</param>
     /// <param name="isWanted">Whether it is still worth making ahead of its use, once the host comes to it.</param>
     internal static Lazy<T> Declare<T>(Func<T> make, bool isUrgent = false, Func<bool>? isWanted = null)
@@ -14,4 +20,6 @@ public static class Deferred
         Declared?.Invoke(isWanted is null ? () => _ = content.Value : () => { if (isWanted()) _ = content.Value; }, isUrgent);
         return content;
     }
+
+    internal static void NoteBuilt() => Built?.Invoke();
 }

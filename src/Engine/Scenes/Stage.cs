@@ -90,6 +90,7 @@ public static class Stage
             ActiveSceneIndex = load.Index;
             var root = new SceneObject(_scenes[load.Index].Name);
             Guarded.Call(root, _scenes[load.Index].Build);
+            Deferred.NoteBuilt();
             Add(root);
             load.IsDone = true;
         }
