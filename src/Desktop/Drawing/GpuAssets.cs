@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Emberwatch.Desktop.Drawing;
 
 /// <summary>The graphics card's copies of shared meshes and textures, each made when it is first drawn.</summary>
@@ -23,12 +25,15 @@ internal sealed class GpuAssets : IDisposable
 
     private static unsafe Raylib_cs.Texture2D Upload(Texture texture)
     {
-        var (levels, count) = MipLevels.Of(texture.Pixels, texture.Width, texture.Height);
-        fixed (Color32* pixels = levels)
+        // Off the managed heap, so that a texture seen for the first time leaves nothing for the collector.
+        var (count, size) = MipLevels.Of(texture.Width, texture.Height);
+        var levels = (Color32*)NativeMemory.Alloc((nuint)size, (nuint)sizeof(Color32));
+        try
         {
+            MipLevels.Make(texture.Pixels, texture.Width, texture.Height, new Span<Color32>(levels, size));
             var copy = Raylib.LoadTextureFromImage(new Raylib_cs.Image
             {
-                Data = pixels,
+                Data = levels,
                 Width = texture.Width,
                 Height = texture.Height,
                 Mipmaps = count,
@@ -36,6 +41,10 @@ internal sealed class GpuAssets : IDisposable
             });
             Raylib.SetTextureFilter(copy, Raylib_cs.TextureFilter.Trilinear);
             return copy;
+        }
+        finally
+        {
+            NativeMemory.Free(levels);
         }
     }
 }

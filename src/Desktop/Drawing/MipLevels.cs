@@ -6,38 +6,36 @@ namespace Emberwatch.Desktop.Drawing;
 /// </summary>
 internal static class MipLevels
 {
-    /// <summary>Each level is half the one before, rounded down, and at least a pixel; the first is the texture itself.</summary>
-    public static (Color32[] Pixels, int Count) Of(Color32[] pixels, int width, int height)
+    /// <summary>How many levels there are, and how many pixels they hold in all.</summary>
+    public static (int Count, int Pixels) Of(int width, int height)
     {
-        var (total, count) = (0, 0);
-        for (var (w, h) = (width, height); ; (w, h) = (Math.Max(w / 2, 1), Math.Max(h / 2, 1)))
+        var (count, pixels) = (0, 0);
+        for (var level = new Level(0, width, height); ; level = level.Next)
         {
-            (total, count) = (total + w * h, count + 1);
-            if (w == 1 && h == 1) break;
+            (count, pixels) = (count + 1, pixels + level.Width * level.Height);
+            if (level is { Width: 1, Height: 1 }) return (count, pixels);
         }
-
-        var levels = new Color32[total];
-        pixels.CopyTo(levels, 0);
-        var (from, start) = (new Level(0, width, height), width * height);
-        while (from.Width > 1 || from.Height > 1)
-        {
-            var to = new Level(start, Math.Max(from.Width / 2, 1), Math.Max(from.Height / 2, 1));
-            Shrink(levels, from, to);
-            (from, start) = (to, start + to.Width * to.Height);
-        }
-
-        return (levels, count);
     }
 
-    /// <summary>Each pixel samples the larger level at its own centre, between the four nearest pixels, as filtering does.</summary>
-    private static void Shrink(Color32[] levels, Level from, Level to)
+    /// <summary>Each level is half the one before, rounded down, and at least a pixel; the first is the texture itself.</summary>
+    public static void Make(ReadOnlySpan<Color32> pixels, int width, int height, Span<Color32> levels)
+    {
+        pixels.CopyTo(levels);
+        for (var from = new Level(0, width, height); from.Width > 1 || from.Height > 1; from = from.Next)
+        {
+            Shrink(levels, from, from.Next);
+        }
+    }
+
+    /// <summary>Each pixel samples the larger level at its own centre, between the four nearest pixels, as filters do.</summary>
+    private static void Shrink(Span<Color32> levels, Level from, Level to)
     {
         if (from.Width == to.Width * 2 && from.Height == to.Height * 2) Halve(levels, from, to);
         else Resample(levels, from, to);
     }
 
     /// <summary>Where the sizes halve exactly, each centre lies between four whole pixels.</summary>
-    private static void Halve(Color32[] levels, Level from, Level to)
+    private static void Halve(Span<Color32> levels, Level from, Level to)
     {
         for (var y = 0; y < to.Height; y++)
         {
@@ -55,17 +53,17 @@ internal static class MipLevels
         }
     }
 
-    private static void Resample(Color32[] levels, Level from, Level to)
+    private static void Resample(Span<Color32> levels, Level from, Level to)
     {
         var (scaleX, scaleY) = ((float)from.Width / to.Width, (float)from.Height / to.Height);
         for (var y = 0; y < to.Height; y++)
         {
             var (top, down) = Between((y + 0.5f) * scaleY - 0.5f, from.Height);
+            var bottom = Math.Min(top + 1, from.Height - 1);
             for (var x = 0; x < to.Width; x++)
             {
                 var (left, across) = Between((x + 0.5f) * scaleX - 0.5f, from.Width);
                 var right = Math.Min(left + 1, from.Width - 1);
-                var bottom = Math.Min(top + 1, from.Height - 1);
                 var upper = Vector4.Lerp(from.Read(levels, left, top), from.Read(levels, right, top), across);
                 var lower = Vector4.Lerp(from.Read(levels, left, bottom), from.Read(levels, right, bottom), across);
                 var mixed = Vector4.Lerp(upper, lower, down) * byte.MaxValue + new Vector4(0.5f);
@@ -84,7 +82,9 @@ internal static class MipLevels
 
     private readonly record struct Level(int Start, int Width, int Height)
     {
-        public Vector4 Read(Color32[] levels, int x, int y)
+        public Level Next => new(Start + Width * Height, Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
+
+        public Vector4 Read(Span<Color32> levels, int x, int y)
         {
             var pixel = levels[Start + y * Width + x];
             return new Vector4(pixel.R, pixel.G, pixel.B, pixel.A) / byte.MaxValue;
