@@ -39,7 +39,9 @@ internal sealed class GpuAssets : IDisposable
                 Mipmaps = count,
                 Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
             });
-            Raylib.SetTextureFilter(copy, Raylib_cs.TextureFilter.Trilinear);
+            // The nearest of the smaller copies, not a blend of two: half the reads for every pixel, and the world's
+            // textures are soft enough that nobody sees where one copy gives way to the next.
+            Raylib.SetTextureFilter(copy, Raylib_cs.TextureFilter.Bilinear);
             return copy;
         }
         finally
