@@ -4,7 +4,8 @@ namespace Emberwatch.Desktop.Drawing;
 
 /// <summary>
 /// The triangles of the scattered patches round the eye: laid out at first sight, freed when left behind. Farther off,
-/// fewer of a patch's copies are drawn; they lie in no order, so the ones left are still strewn evenly.
+/// fewer of a patch's copies are drawn, and far ground crowds those left into fewer pixels, so that its cover looks
+/// the same. The copies lie in no order, so the ones left are still strewn evenly.
 /// </summary>
 internal sealed class ScatterBuffers : IDisposable
 {
@@ -12,10 +13,10 @@ internal sealed class ScatterBuffers : IDisposable
     private const float KeepMargin = 10;
 
     /// <summary>Metres within which every copy is drawn.</summary>
-    private const float FullFrom = 12;
+    private const float FullFrom = 10;
 
     /// <summary>Share of the copies left at the patch's reach.</summary>
-    private const float FewestShare = 0.25f;
+    private const float FewestShare = 0.15f;
 
     private readonly Dictionary<Scatter, LaidOut> _patches = new(capacity: 128);
     private readonly List<MeshPart> _parts = [];
