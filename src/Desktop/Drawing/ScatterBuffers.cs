@@ -18,7 +18,7 @@ internal sealed class ScatterBuffers : IDisposable
     /// <summary>Share of the copies left at the patch's reach.</summary>
     private const float FewestShare = 0.15f;
 
-    private readonly Dictionary<Scatter, LaidOut> _patches = new(capacity: 128);
+    private readonly Dictionary<Scatter, VertexBuffer> _patches = new(capacity: 128);
     private readonly List<MeshPart> _parts = [];
 
     public void Enqueue(DrawQueue queue, View view)
@@ -34,40 +34,37 @@ internal sealed class ScatterBuffers : IDisposable
             {
                 var distance = patch.Bounds.DistanceTo(view.Eye);
                 if (!queue.TryLook(patch.Bounds, distance, reach, layer, material, out var look)) continue;
-                if (!_patches.TryGetValue(patch, out var laidOut)) _patches[patch] = laidOut = LayOut(patch);
+                if (!_patches.TryGetValue(patch, out var buffer)) _patches[patch] = buffer = LayOut(patch);
                 var share = float.Lerp(1, FewestShare, Scalars.InverseLerp(FullFrom, reach, distance));
-                queue.Add(new Draw(laidOut.Buffer, 0, laidOut.VerticesOf(share), material, look), distance);
+                queue.Add(new Draw(buffer, 0, VerticesOf(patch, share), material, look), distance);
             }
         }
 
-        foreach (var (patch, laidOut) in _patches)
+        foreach (var (patch, buffer) in _patches)
         {
-            if (patch.Bounds.DistanceTo(view.Eye) > farthest + KeepMargin && _patches.Remove(patch)) laidOut.Buffer.Dispose();
+            if (patch.Bounds.DistanceTo(view.Eye) > farthest + KeepMargin && _patches.Remove(patch)) buffer.Dispose();
         }
     }
 
     public void Dispose()
     {
-        foreach (var laidOut in _patches.Values) laidOut.Buffer.Dispose();
+        foreach (var buffer in _patches.Values) buffer.Dispose();
     }
 
-    private LaidOut LayOut(Scatter patch)
+    /// <summary>Of the first copies that make up that share of the patch.</summary>
+    private static int VerticesOf(Scatter patch, float share)
+    {
+        var copies = patch.Copies;
+        var count = 0;
+        var drawn = (int)MathF.Ceiling(share * copies.Length);
+        for (var i = 0; i < drawn; i++) count += copies[i].Mesh.Indices.Length;
+        return count;
+    }
+
+    private VertexBuffer LayOut(Scatter patch)
     {
         _parts.Clear();
-        var ends = new int[patch.Copies.Length + 1];
-        for (var i = 0; i < patch.Copies.Length; i++)
-        {
-            var copy = patch.Copies[i];
-            _parts.Add(new MeshPart(copy.Mesh, copy.Pose, copy.Tint));
-            ends[i + 1] = ends[i] + copy.Mesh.Indices.Length;
-        }
-
-        return new LaidOut(new VertexBuffer(CollectionsMarshal.AsSpan(_parts)), ends);
-    }
-
-    /// <param name="Ends">Where each copy's vertices end, after a zero.</param>
-    private sealed record LaidOut(VertexBuffer Buffer, int[] Ends)
-    {
-        public int VerticesOf(float share) => Ends[(int)MathF.Ceiling(share * (Ends.Length - 1))];
+        foreach (var copy in patch.Copies) _parts.Add(new MeshPart(copy.Mesh, copy.Pose, copy.Tint));
+        return new VertexBuffer(CollectionsMarshal.AsSpan(_parts));
     }
 }
