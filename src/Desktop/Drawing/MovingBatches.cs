@@ -55,7 +55,8 @@ internal sealed class MovingBatches : IDisposable
 
     private sealed class Batch
     {
-        public List<MeshPart> Parts { get; } = [];
+        // Room for a crowd from the start, so that a batch handed to another look seldom has to grow.
+        public List<MeshPart> Parts { get; } = new(capacity: 64);
         public VertexBuffer Buffer { get; } = new();
         public float Distance { get; set; }
     }
