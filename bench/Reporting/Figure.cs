@@ -11,6 +11,10 @@ internal sealed record Figure(string Name, double Value, double? Limit = null)
         var (small, large) = (window.Small, window.Large);
         var worstAfter = Enumerable.Range(0, EveningRun.Events.Length)
             .Select(i => Median(evenings.Select(evening => evening.WorstAfterMs[i]))).ToArray();
+
+        // Over the median of the same evening, which ran at the same time and so under the same load on the machine.
+        var worstToMedian = Enumerable.Range(0, EveningRun.Events.Length)
+            .Max(i => Median(evenings.Select(evening => evening.WorstAfterMs[i] / evening.MedianMs)));
         var peakBytes = evenings.Select(evening => evening.PeakBytes).Append(program.PeakBytes).Append(window.PeakBytes).Max();
         return
         [
@@ -23,7 +27,7 @@ internal sealed record Figure(string Name, double Value, double? Limit = null)
             new("peakMemoryMb", peakBytes / 1e6, 250),
             new("frameToPlane720", small.Chase.MedianMs / small.Plane.MedianMs, 4),
             new("frameToPlane1080", large.Chase.MedianMs / large.Plane.MedianMs, 3),
-            new("worstEventFrameToMedian", worstAfter.Max() / small.Chase.MedianMs, 1.5),
+            new("worstEventFrameToMedian", worstToMedian, 1.5),
             new("cpuPerFrameToPlane720", small.Chase.CpuMsPerFrame / small.Plane.CpuMsPerFrame, 4),
 
             .. Sizes("720p", small),
