@@ -50,7 +50,7 @@ internal sealed class ImagePainter(Atlas atlas, QuadBatch batch)
     private AtlasRegion Find(Texture texture, float texelsPerPixel)
     {
         var longest = Math.Max(texture.Width, texture.Height);
-        var reduction = Math.Clamp((int)texelsPerPixel, 1 + (longest - 1) / (Atlas.Side / 2), longest);
+        var reduction = Math.Clamp((int)texelsPerPixel, 1 + (longest - 1) / (Atlas.MostSide / 2), longest);
         return atlas.Find(new AtlasKey(texture, reduction), static key => Bitmap.Of((Texture)key.Source, key.Size));
     }
 

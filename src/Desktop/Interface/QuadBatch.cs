@@ -26,7 +26,7 @@ internal sealed class QuadBatch(Atlas atlas)
         foreach (var (point, texel) in corners)
         {
             var pixel = Vector2.Transform(point, _toScreen);
-            Rlgl.TexCoord2f(texel.X / Atlas.Side, texel.Y / Atlas.Side);
+            Rlgl.TexCoord2f(texel.X / atlas.Side, texel.Y / atlas.Side);
             Rlgl.Vertex2f(pixel.X, Screen.Height - pixel.Y);
         }
 
