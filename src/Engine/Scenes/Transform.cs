@@ -30,16 +30,29 @@ public sealed class Transform : IDestructible
     public Vector3 LocalScale { get => _localScale; set => Change(ref _localScale, value); }
     public Vector3 LocalEulerAngles { get => Rotations.ToEuler(_localRotation); set => LocalRotation = Rotations.Euler(value); }
 
+    /// <summary>
+    /// Setting the place it already has changes nothing. Under a parent, the way to local space and back rounds, so
+    /// two that set the same place in turn would otherwise move it a little every time, and wake all it touches.
+    /// </summary>
     public Vector3 Position
     {
         get => Fresh()._matrix.Translation;
-        set => LocalPosition = Parent?.ToLocalPoint(value) ?? value;
+        set
+        {
+            if (Parent is null) LocalPosition = value;
+            else if (value != Position) LocalPosition = Parent.ToLocalPoint(value);
+        }
     }
 
+    /// <summary>As with the position, setting the rotation it already has changes nothing.</summary>
     public Quaternion Rotation
     {
         get => Fresh()._rotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        set
+        {
+            if (Parent is null) LocalRotation = value;
+            else if (value != Rotation) LocalRotation = Quaternion.Conjugate(Parent.Rotation) * value;
+        }
     }
 
     public Vector3 EulerAngles { get => Rotations.ToEuler(Rotation); set => Rotation = Rotations.Euler(value); }
