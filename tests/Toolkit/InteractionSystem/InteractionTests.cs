@@ -100,6 +100,27 @@ public sealed class InteractionTests : InventoryTest
         Near.Equal(new Vector3(0, 0, 8.5f), PlayerCrosshair.Instance.GetPointedAtPosition, 0.01f);
     }
 
+    [Theory]
+    [InlineData(3.5f, true)]
+    [InlineData(3.52f, false)]
+    public void The_reach_ends_at_its_distance_and_what_lies_beyond_it_is_seen_afresh(float centre, bool isReachable)
+    {
+        var target = Face(new Interactive()).Transform;
+        target.Position = new Vector3(0, 0, centre);
+        Step(2);
+        var crosshair = PlayerCrosshair.Instance!;
+        Assert.Equal(isReachable, crosshair.TryGetReachablePointedAtObject(out _));
+        Near.Equal(new Vector3(0, 0, centre - 0.5f), crosshair.GetPointedAtPosition, 0.01f);
+
+        target.Position = new Vector3(0, 0, 20);
+        Step();
+        Near.Equal(new Vector3(0, 0, 19.5f), crosshair.GetPointedAtPosition, 0.01f);
+        target.Position = new Vector3(5, 0, 20);
+        Step();
+        Assert.False(crosshair.TryGetPointedAtObject(out _));
+        Assert.Equal(Vector3.Zero, crosshair.GetPointedAtPosition);
+    }
+
     [Fact]
     public void An_object_that_needs_a_tool_is_offered_only_with_it_and_while_interactions_are_on()
     {

@@ -8,15 +8,38 @@ public sealed class PlayerCrosshair : Component
 {
     public required RayCastSettings rayCastSettings;
 
+    /// <summary>Metres past the reach that the first cast goes, so that a hit right at the reach is found by it.</summary>
+    private const float ReachMargin = 0.05f;
+
+    private Ray _ray;
+    private bool _isBeyondReachUnknown;
+    private SceneObject? _pointedAtObject;
+    private SceneObject? _reachablePointedAtObject;
+    private Vector3 _pointedAtPosition;
+
     public static PlayerCrosshair? Instance { get => field.OrNone(); private set; }
 
     /// <summary>At any distance.</summary>
-    public SceneObject? GetPointedAtObject { get => field.OrNone(); private set; }
+    public SceneObject? GetPointedAtObject
+    {
+        get
+        {
+            CastBeyondReach();
+            return _pointedAtObject.OrNone();
+        }
+    }
 
-    public SceneObject? GetReachablePointedAtObject { get => field.OrNone(); private set; }
+    public SceneObject? GetReachablePointedAtObject => _reachablePointedAtObject.OrNone();
 
     /// <summary>Zero when nothing was hit.</summary>
-    public Vector3 GetPointedAtPosition { get; private set; }
+    public Vector3 GetPointedAtPosition
+    {
+        get
+        {
+            CastBeyondReach();
+            return _pointedAtPosition;
+        }
+    }
 
     public bool TryGetPointedAtObject([NotNullWhen(true)] out SceneObject? pointedAtObjectResult) =>
         (pointedAtObjectResult = GetPointedAtObject) is not null;
@@ -34,10 +57,26 @@ public sealed class PlayerCrosshair : Component
 
     protected override void Update()
     {
-        var ray = rayCastSettings.GetRay();
-        var found = PhysicsWorld.Raycast(ray, out var hit, float.PositiveInfinity, rayCastSettings.GetLayerMask);
-        GetPointedAtPosition = found ? hit.Point : Vector3.Zero;
-        GetPointedAtObject = found ? hit.Collider.SceneObject : null;
-        GetReachablePointedAtObject = hit.Distance <= rayCastSettings.GetDistance ? GetPointedAtObject : null;
+        // A hit within reach is the nearest of all. Past it, the ray waits until something asks what lies further.
+        _ray = rayCastSettings.GetRay();
+        var reach = rayCastSettings.GetDistance;
+        var found = PhysicsWorld.Raycast(_ray, out var hit, reach + ReachMargin, rayCastSettings.GetLayerMask);
+        _isBeyondReachUnknown = !found;
+        Keep(found, hit);
+        _reachablePointedAtObject = found && hit.Distance <= reach ? _pointedAtObject : null;
+    }
+
+    /// <summary>Only aiming from afar wants the hit beyond reach: a shot, seldom in a frame.</summary>
+    private void CastBeyondReach()
+    {
+        if (!_isBeyondReachUnknown) return;
+        _isBeyondReachUnknown = false;
+        Keep(PhysicsWorld.Raycast(_ray, out var hit, float.PositiveInfinity, rayCastSettings.GetLayerMask), hit);
+    }
+
+    private void Keep(bool found, in RayHit hit)
+    {
+        _pointedAtPosition = found ? hit.Point : Vector3.Zero;
+        _pointedAtObject = found ? hit.Collider.SceneObject : null;
     }
 }
