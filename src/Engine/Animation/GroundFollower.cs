@@ -15,18 +15,44 @@ public sealed class GroundFollower : Component
 
     private Vector3 _lastOrigin;
     private RayHit _ground;
+    private Transform? _owner;
+
+    /// <summary>Whether the parent may have moved since the shadow was last laid: most things lie still, and cost nothing.</summary>
+    private bool _mayHaveMoved = true;
 
     public required LayerMask Ground { get; init; }
 
     /// <summary>The parent's axis that this object's +Z lies along, for something that is longer than it is wide.</summary>
     public Vector3 Along { get; init; } = Vector3.UnitZ;
 
+    /// <summary>The shadow keeps the parent it was made under.</summary>
+    protected override void OnEnable()
+    {
+        _owner = Transform.Parent;
+        if (_owner is not null) _owner.Moved += NoteMove;
+        _mayHaveMoved = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_owner is not null) _owner.Moved -= NoteMove;
+        _owner = null;
+    }
+
     protected internal override void LateUpdate()
     {
-        if (Transform.Parent is not { } owner || owner.Position == _lastOrigin) return;
+        // The parent tells of a move only once until its place is read again, and reading it here is what re-arms it.
+        if (!_mayHaveMoved || _owner is not { } owner) return;
+        if (owner.Position == _lastOrigin)
+        {
+            _mayHaveMoved = false;
+            return;
+        }
+
         if (Camera.Main?.CanMakeOut(owner.Position, Radius) != true) return;
 
         _lastOrigin = owner.Position;
+        _mayHaveMoved = false;
         var ray = new Ray(_lastOrigin + Vector3.UnitY * StartAbove, -Vector3.UnitY);
         var isOnPatch = _ground.Normal.Y > 0.7f && ray.Origin.Y > _ground.Point.Y
             && (_lastOrigin - _ground.Point).WithY(0).Length() < Patch;
@@ -38,4 +64,6 @@ public sealed class GroundFollower : Component
         Transform.SetPose(
             _lastOrigin - Vector3.UnitY * height + _ground.Normal * Lift, Rotations.FromTo(Vector3.UnitY, _ground.Normal) * yaw);
     }
+
+    private void NoteMove() => _mayHaveMoved = true;
 }

@@ -42,7 +42,14 @@ public sealed class CreatureModelTests : EngineTest
         Place(new Camera(), new(0, 1, -5));
         Place(new BoxCollider { Size = new(10, 1, 10) }, new(0, -0.5f, 0));
         var rabbit = Spawn(RabbitModel.Build, new(2, 1, 0));
+        var shadow = rabbit.SceneObject.GetAllInTree<GroundFollower>().Single().Transform;
         Step();
-        Near.Equal(new(2, 0, 0), rabbit.SceneObject.GetAllInTree<GroundFollower>().Single().Transform.Position, 0.05f);
+        Near.Equal(new(2, 0, 0), shadow.Position, 0.05f);
+
+        // After lying still for a while, it follows when what holds the creature moves.
+        Step(5);
+        rabbit.Transform.Position = new(-2, 1, 1);
+        Step();
+        Near.Equal(new(-2, 0, 1), shadow.Position, 0.05f);
     }
 }
