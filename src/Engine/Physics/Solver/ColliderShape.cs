@@ -44,6 +44,9 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     /// <summary>The latest physics step in which triggers have to look at it again.</summary>
     public long MovedInStep { get; set; }
 
+    /// <summary>The collider's spell as of the latest catching up, which every step begins with. Triggers read it often.</summary>
+    public long Spell { get; private set; }
+
     public void NoteChange()
     {
         if (_isChanged) return;
@@ -54,6 +57,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     public void CatchUp()
     {
         _isChanged = false;
+        Spell = collider.Spell;
         var body = collider.IsLive && Mesh is null ? collider.AttachedBody : null;
         var isTrigger = collider.IsTrigger && Mesh is null;
 

@@ -45,7 +45,7 @@ internal sealed class TriggerWatch
         && (trigger.Owner is null || trigger.Owner != visitor.Owner);
 
     private static (long, long) KeyOf(ColliderShape first, ColliderShape second) =>
-        (Math.Min(first.Collider.Spell, second.Collider.Spell), Math.Max(first.Collider.Spell, second.Collider.Spell));
+        first.Spell < second.Spell ? (first.Spell, second.Spell) : (second.Spell, first.Spell);
 
     private void BeginVisits(ColliderShape shape, ContactCalls calls)
     {
