@@ -28,12 +28,15 @@ internal static class Program
             {
                 warmup.StartWaiting();
                 host.Frame(0);
+                host.ShowPicture();
                 Log.Info(Terminal.ReadyLine);
                 GiveBackLoadingMemory();
 
                 var pacer = new FramePacer();
                 while (!host.IsCloseRequested && !App.QuitRequested && !signals.WereRaised)
                 {
+                    // A picture that would wait out the pause is shown before it.
+                    if (pacer.IsEarly) host.ShowPicture();
                     host.Frame(pacer.WaitForFrame(host.FrameRate));
                     warmup.StartWaiting();
                 }

@@ -11,6 +11,9 @@ internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets ass
     private readonly ShaderProgram _plain = new("surface");
     private readonly ShaderProgram _pointLit = new("surface", WithLights);
     private readonly ShaderProgram _textured = new("surface", $"{WithLights}\n#define TEXTURE");
+
+    // What no light of the world touches, a cast shadow, needs nothing of the lighting in its pixels.
+    private readonly ShaderProgram _texturedUnlit = new("surface", "#define TEXTURE");
     private ShaderProgram? _shader;
     private Draw _last;
 
@@ -19,7 +22,8 @@ internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets ass
 
     public void Paint(in Draw draw)
     {
-        var shader = draw.Material.MainTexture is not null ? _textured : draw.Look.Lights != 0 ? _pointLit : _plain;
+        var shader = draw.Material.MainTexture is null ? draw.Look.Lights != 0 ? _pointLit : _plain
+            : draw.Material.IsLit ? _textured : _texturedUnlit;
         var isFresh = shader != _shader || draw.Look.Pass != _last.Look.Pass;
         if (isFresh) Open(shader, draw.Look.Pass);
         if (isFresh || !ReferenceEquals(draw.Material, _last.Material)) SendMaterial(shader, draw.Material);
@@ -35,6 +39,7 @@ internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets ass
         _plain.Dispose();
         _pointLit.Dispose();
         _textured.Dispose();
+        _texturedUnlit.Dispose();
     }
 
     private void Open(ShaderProgram shader, Pass pass)
@@ -70,7 +75,7 @@ internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets ass
         const float slope = 1 / (1 - View.FadeStart * View.FadeStart);
         var covers = draw.Material.Blend == Blend.Additive ? 0 : 1;
         shader.Set("fade", new Vector3(slope, -slope / (draw.Look.Reach * draw.Look.Reach), covers));
-        if (shader != _plain) lighting.SendLights(shader, draw.Look.Lights, view.Eye);
+        if (shader == _pointLit || shader == _textured) lighting.SendLights(shader, draw.Look.Lights, view.Eye);
     }
 
     private void SendPlace(ShaderProgram shader, Matrix4x4 matrix)

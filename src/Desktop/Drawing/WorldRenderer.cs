@@ -29,7 +29,8 @@ internal sealed class WorldRenderer : IDisposable
 
     public WorldTimes Times => _clock.Times;
 
-    public void Draw(Camera camera, float realSeconds)
+    /// <summary>Decides what the camera sees, and readies what moved, without drawing a pixel.</summary>
+    public void Prepare(Camera camera, float realSeconds)
     {
         _clock.Begin();
 
@@ -42,7 +43,12 @@ internal sealed class WorldRenderer : IDisposable
         _queue.Clear();
         _scenery.Enqueue(_queue, _view, _assets);
         _queue.Sort();
+        _clock.End();
+    }
 
+    /// <summary>Draws what <see cref="Prepare"/> chose.</summary>
+    public void Paint()
+    {
         Counts = default;
         _image.Begin(Screen.Width, Screen.Height);
         Begin();
@@ -87,12 +93,14 @@ internal sealed class WorldRenderer : IDisposable
     {
         var triangle = _assets.BufferOf(new Mesh(new Vector3[3], new Vector3[3], new Color32[3], [0, 1, 2]));
         var textured = new Material { MainTexture = new Texture("Blank", 2, 2, () => new Color32[4]) };
+        var unlit = textured with { IsLit = false };
         Begin();
         foreach (var pass in (ReadOnlySpan<Pass>)[Pass.Solid, Pass.Fading, Pass.Translucent])
         {
             _surfaces.Paint(new Draw(triangle, 0, 3, Material.Lit, new Look(pass, Lights: 0, Reach: 1)));
             _surfaces.Paint(new Draw(triangle, 0, 3, Material.Lit, new Look(pass, Lights: 1, Reach: 1)));
             _surfaces.Paint(new Draw(triangle, 0, 3, textured, new Look(pass, Lights: 0, Reach: 1)));
+            _surfaces.Paint(new Draw(triangle, 0, 3, unlit, new Look(pass, Lights: 0, Reach: 1)));
         }
 
         _sky.Paint();

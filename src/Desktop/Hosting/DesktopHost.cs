@@ -19,6 +19,7 @@ public sealed class DesktopHost : IDisposable
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
     private double _interfaceMs;
+    private bool _isPictureWaiting;
 
     /// <summary>Touches nothing on the stage, so another thread may be loading a scene meanwhile.</summary>
     public DesktopHost(GameLoop loop, int width = Screen.ReferenceWidth, int height = Screen.ReferenceHeight)
@@ -46,7 +47,11 @@ public sealed class DesktopHost : IDisposable
         : App.TargetFrameRate > 0 ? App.TargetFrameRate
         : _displayFrameRate;
 
-    /// <summary>Steps the game and shows the result, without waiting.</summary>
+    /// <summary>
+    /// Steps the game and draws the result, without waiting. The picture is shown in the next frame, once the game has
+    /// stepped and chosen what to draw, so that a software renderer's threads finish it meanwhile; or sooner by
+    /// <see cref="ShowPicture"/>.
+    /// </summary>
     public void Frame(float realSeconds)
     {
         _input.Poll();
@@ -55,12 +60,26 @@ public sealed class DesktopHost : IDisposable
         _loop.Step(realSeconds);
         var stepped = Stopwatch.GetTimestamp();
         _sound.Follow(Camera.Main?.Transform);
+        var camera = Raylib.IsWindowMinimized() ? null : Camera.Main;
+        if (camera is not null) _world.Prepare(camera, realSeconds);
+
+        var showing = Stopwatch.GetTimestamp();
+        ShowPicture();
+        var swapMs = Milliseconds(showing);
         if (Raylib.IsWindowMinimized()) return;
 
-        Draw(realSeconds);
-        var drawn = Stopwatch.GetTimestamp();
+        Draw(camera);
+        Driver.StartFilling();
+        _isPictureWaiting = true;
+        Times = new FrameTimes(Milliseconds(began, stepped), _world.Times, _interfaceMs, swapMs);
+    }
+
+    /// <summary>Shows what the last frame drew, if it is not shown yet.</summary>
+    public void ShowPicture()
+    {
+        if (!_isPictureWaiting) return;
         Raylib.SwapScreenBuffer();
-        Times = new FrameTimes(Milliseconds(began, stepped), _world.Times, _interfaceMs, Milliseconds(drawn));
+        _isPictureWaiting = false;
     }
 
     public void Dispose()
@@ -71,11 +90,11 @@ public sealed class DesktopHost : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Draw(float realSeconds)
+    private void Draw(Camera? camera)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        if (Camera.Main is { } camera) _world.Draw(camera, realSeconds);
+        if (camera is not null) _world.Paint();
         var began = Stopwatch.GetTimestamp();
         _interface.Draw();
         Rlgl.DrawRenderBatchActive();

@@ -12,6 +12,9 @@ public sealed class FramePacer
     private double _due;
     private double _lastFrame;
 
+    /// <summary>The next frame is not due yet, so <see cref="WaitForFrame"/> would sleep.</summary>
+    public bool IsEarly => _due > _clock.Elapsed.TotalSeconds;
+
     /// <summary>Returns the seconds since the last frame began.</summary>
     public float WaitForFrame(int framesPerSecond)
     {

@@ -24,6 +24,7 @@ public abstract class WindowTest : EngineTest, IClassFixture<VirtualScreen>
     protected void Show(int frames = 1)
     {
         for (var i = 0; i < frames; i++) Host.Frame(FrameTime);
+        Host.ShowPicture();
     }
 
     protected void ShowUntil(
