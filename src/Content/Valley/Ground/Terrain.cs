@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Valley.Map;
 using Emberwatch.Game.SimpleInteractions;
@@ -16,7 +17,7 @@ internal static class Terrain
     private static readonly Color Bedrock = Color.Lerp(Palette.Stone, Palette.Sacking, 0.35f);
     private static readonly Color Mirror = Color.Lerp(Palette.Water, Palette.Steel, 0.5f);
     private static readonly Material Water = new() { Blend = Blend.Alpha };
-    private static readonly Chunk[] Chunks = [.. Enumerable.Range(0, ChunksAcross * ChunksAcross).Select(BuildChunk)];
+    private static Chunk[]? _chunks;
 
     /// <summary>Returns the objects that hold the bog's colliders.</summary>
     public static List<SceneObject> Build(SceneObject valley)
@@ -24,7 +25,7 @@ internal static class Terrain
         var terrain = valley.Child("Terrain");
         terrain.Layer = Layers.Ground;
         List<SceneObject> bog = [];
-        foreach (var chunk in Chunks)
+        foreach (var chunk in _chunks ??= BuildChunks())
         {
             if (chunk.Turf.TriangleCount > 0) AddSolid(terrain.Child("Turf"), chunk.Turf);
             if (chunk.Bog.TriangleCount > 0) bog.Add(AddSolid(terrain.Child("Bog"), chunk.Bog));
@@ -61,6 +62,16 @@ internal static class Terrain
         return corners.Where(quarter => quarter.Count > 0).Select(quarter => new Mesh(
             [.. quarter.Select(index => positions[index])], [.. quarter.Select(index => normals[index])],
             [.. quarter.Select(index => colors[index])], [.. Enumerable.Range(0, quarter.Count)]));
+    }
+
+    /// <summary>
+    /// On every core, as each chunk has a random source of its own. The surveys of the land that they read are made
+    /// first, here, so that no two threads each start one of a pair that needs the other.
+    /// </summary>
+    private static Chunk[] BuildChunks()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(GroundPaint).TypeHandle);
+        return ParallelEnumerable.Range(0, ChunksAcross * ChunksAcross).AsOrdered().Select(BuildChunk).ToArray();
     }
 
     private static Chunk BuildChunk(int index)
