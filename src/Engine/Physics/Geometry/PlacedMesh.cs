@@ -2,27 +2,40 @@ using System.Runtime.InteropServices;
 
 namespace Emberwatch.Engine.Physics.Geometry;
 
-/// <summary>A mesh at a place in the world. Each triangle is worked out in the world once for each place it is put.</summary>
+/// <summary>
+/// A mesh at a place in the world. The triangles that queries meet are worked out in the world once for each place it is
+/// put, and kept in a store that all placed meshes share: one of its own for each mesh would be made at the first touch
+/// of every new piece of ground, and hold triangles that no body comes near again.
+/// </summary>
 internal sealed class PlacedMesh(Mesh mesh)
 {
     private const float Margin = 1e-3f;
+
+    /// <summary>Several times the triangles that a crowd touches in a step; the store takes under a megabyte.</summary>
+    private const int KeptBits = 14;
+
+    /// <summary>A triangle's number within its mesh takes the low bits of its key, the placing the rest.</summary>
+    private const int TriangleBits = 24;
+
     private static readonly List<int> Corners = [];
     private static readonly List<Triangle> Found = [];
+
+    // Each slot holds the last triangle that fell into it, under its key; a key of zero is no triangle.
+    private static readonly Triangle[] Kept = new Triangle[1 << KeptBits];
+    private static readonly ulong[] KeptKeys = new ulong[1 << KeptBits];
+    private static ulong _placings;
 
     private readonly TriangleTree _tree = TriangleTree.Of(mesh);
     private Matrix4x4 _toWorld;
     private Matrix4x4 _toLocal;
     private bool _isMirrored;
-    private Triangle[] _inWorld = [];
 
-    /// <summary>By triangle, the placing for which it was worked out.</summary>
-    private int[] _workedOutFor = [];
-
-    private int _placing = 1;
+    /// <summary>Unique among all placings of all meshes, and never zero.</summary>
+    private ulong _placing = ++_placings;
 
     public void Place(in Matrix4x4 toWorld)
     {
-        _placing++;
+        _placing = ++_placings;
         _toWorld = toWorld;
         _isMirrored = toWorld.GetDeterminant() < 0;
         if (!Matrix4x4.Invert(toWorld, out _toLocal)) _toLocal = Matrix4x4.Identity;
@@ -36,7 +49,6 @@ internal sealed class PlacedMesh(Mesh mesh)
         Corners.Clear();
         Found.Clear();
         _tree.Collect(new Slabs(local.Centre, Vector3.TransformNormal(travel, _toLocal), local.Size / 2), Corners);
-        if (_inWorld.Length == 0 && Corners.Count > 0) (_inWorld, _workedOutFor) = (new Triangle[mesh.TriangleCount], new int[mesh.TriangleCount]);
         foreach (var corner in Corners)
         {
             ref readonly var triangle = ref InWorld(corner);
@@ -48,12 +60,13 @@ internal sealed class PlacedMesh(Mesh mesh)
 
     private ref readonly Triangle InWorld(int corner)
     {
-        var index = corner / 3;
-        if (_workedOutFor[index] == _placing) return ref _inWorld[index];
+        var key = _placing << TriangleBits | (uint)(corner / 3);
+        var slot = (int)(key * 0x9E3779B97F4A7C15 >> (64 - KeptBits));
+        if (KeptKeys[slot] == key) return ref Kept[slot];
         var (a, b, c) = (Corner(corner), Corner(corner + 1), Corner(corner + 2));
-        _inWorld[index] = _isMirrored ? new Triangle(a, c, b) : new Triangle(a, b, c);
-        _workedOutFor[index] = _placing;
-        return ref _inWorld[index];
+        Kept[slot] = _isMirrored ? new Triangle(a, c, b) : new Triangle(a, b, c);
+        KeptKeys[slot] = key;
+        return ref Kept[slot];
     }
 
     private Vector3 Corner(int index) => Vector3.Transform(mesh.Positions[mesh.Indices[index]], _toWorld);
