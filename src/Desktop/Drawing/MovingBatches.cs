@@ -16,6 +16,11 @@ internal sealed class MovingBatches : IDisposable
     // Looks come and go as things move between lights, so the batches of those unused are kept for others.
     private readonly Stack<Batch> _spare = [];
 
+    // The frame's parts of every batch, as they come and then batch by batch. These soon have room for the whole crowd,
+    // where a list for each batch would grow again whenever the crowd shared itself out among the looks anew.
+    private readonly List<(Batch Batch, MeshPart Part)> _added = [];
+    private MeshPart[] _byBatch = [];
+
     public static bool Takes(Mesh mesh, Material material, in Look look) =>
         mesh.Indices.Length <= MostVertices && material.MainTexture is null && look.Pass is Pass.Solid or Pass.Fading;
 
@@ -23,25 +28,36 @@ internal sealed class MovingBatches : IDisposable
     {
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_batches, (material, look), out _);
         batch ??= _spare.TryPop(out var spare) ? spare : new Batch();
-        batch.Parts.Add(new MeshPart(mesh, matrix));
-        batch.Distance = batch.Parts.Count == 1 ? distance : MathF.Min(batch.Distance, distance);
+        batch.Distance = batch.Count == 0 ? distance : MathF.Min(batch.Distance, distance);
+        batch.Count++;
+        _added.Add((batch, new MeshPart(mesh, matrix)));
     }
 
     /// <summary>Sends this frame's batches. A batch's buffer is kept until the next frame's.</summary>
     public void Enqueue(DrawQueue queue)
     {
-        foreach (var ((material, look), batch) in _batches)
+        var start = 0;
+        foreach (var (key, batch) in _batches)
         {
-            if (batch.Parts.Count == 0)
+            if (batch.Count == 0)
             {
-                _batches.Remove((material, look));
+                _batches.Remove(key);
                 _spare.Push(batch);
                 continue;
             }
 
-            batch.Buffer.Refill(CollectionsMarshal.AsSpan(batch.Parts));
+            (batch.Start, batch.Filled) = (start, start);
+            start += batch.Count;
+        }
+
+        if (_byBatch.Length < _added.Count) _byBatch = new MeshPart[_added.Capacity];
+        foreach (var (batch, part) in _added) _byBatch[batch.Filled++] = part;
+        _added.Clear();
+        foreach (var ((material, look), batch) in _batches)
+        {
+            batch.Buffer.Refill(_byBatch.AsSpan(batch.Start, batch.Count));
             queue.Add(new Draw(batch.Buffer, 0, batch.Buffer.Count, material, look), batch.Distance);
-            batch.Parts.Clear();
+            batch.Count = 0;
         }
     }
 
@@ -55,9 +71,13 @@ internal sealed class MovingBatches : IDisposable
 
     private sealed class Batch
     {
-        // Room for a crowd from the start, so that a batch handed to another look seldom has to grow.
-        public List<MeshPart> Parts { get; } = new(capacity: 64);
         public VertexBuffer Buffer { get; } = new();
         public float Distance { get; set; }
+
+        /// <summary>This frame's parts, and where they begin among all batches' and where the next goes.</summary>
+        public int Count { get; set; }
+
+        public int Start { get; set; }
+        public int Filled { get; set; }
     }
 }
