@@ -12,7 +12,8 @@ public sealed class InGameTimeManager : Component
     public required int nightStartTime;
     public bool showOnlyHourInTimeString;
 
-    private (int Time, string? Text) _written;
+    /// <summary>Written once for every minute of the day, as the clock shows a new one every few frames.</summary>
+    private static readonly string[] Written = [.. Enumerable.Range(0, TotalDayDuration).Select(time => $"{time / 60:00}:{time % 60:00}")];
 
     /// <summary>Raised every frame, whether or not the minute has changed.</summary>
     public static event Action? OnTimeUpdatedEvent;
@@ -34,8 +35,7 @@ public sealed class InGameTimeManager : Component
     public string GetCurrentTimeString()
     {
         var time = showOnlyHourInTimeString ? CurrentTime / 60 * 60 : CurrentTime;
-        if (_written.Text is null || _written.Time != time) _written = (time, $"{time / 60:00}:{time % 60:00}");
-        return _written.Text;
+        return Written[time];
     }
 
     protected override void OnCreate() => Instance = this;
