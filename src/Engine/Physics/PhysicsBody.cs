@@ -10,7 +10,6 @@ public sealed class PhysicsBody : Component
 {
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
-    private bool _hasNewVelocity;
     private bool _isChanged;
 
     /// <summary>Kilograms.</summary>
@@ -76,7 +75,6 @@ public sealed class PhysicsBody : Component
         if (Free is null)
         {
             Simulation.FreeBodies.Add(Free = new FreeBody(this));
-            _hasNewVelocity = true;
         }
         else
         {
@@ -92,13 +90,6 @@ public sealed class PhysicsBody : Component
     {
         Free?.CatchUp();
         _isChanged = false;
-    }
-
-    internal bool TakeNewVelocity()
-    {
-        var isNew = _hasNewVelocity;
-        _hasNewVelocity = false;
-        return isNew;
     }
 
     internal void ReportVelocity(Vector3 linear, Vector3 angular) => (_velocity, _angularVelocity) = (linear, angular);
@@ -128,7 +119,7 @@ public sealed class PhysicsBody : Component
     {
         if (IsKinematic || velocity == value || !value.IsFinite()) return;
         velocity = value;
-        _hasNewVelocity = true;
+        Free?.NoteNewVelocity();
     }
 
     private void Change<T>(ref T field, T value)

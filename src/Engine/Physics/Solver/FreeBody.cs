@@ -29,7 +29,14 @@ internal sealed class FreeBody
     private (Vector3 Direction, float Depth) _shove;
     private float _touchingFor;
     private bool _hasNewShape = true;
+    private bool _hasNewVelocity = true;
     private bool _isMoving;
+
+    /// <summary>Copied from the body whenever it is reshaped, which every change to it leads to before the next step.</summary>
+    private bool _freezesRotation;
+
+    /// <summary>Whether <see cref="_coreBeforeStep"/> still holds where the core lies asleep, as nothing has moved it since.</summary>
+    private bool _isRestingPlaceKnown;
 
     public FreeBody(PhysicsBody body)
     {
@@ -64,6 +71,8 @@ internal sealed class FreeBody
 
     public void Wake() => _solid.SetActivationState(true);
 
+    public void NoteNewVelocity() => _hasNewVelocity = true;
+
     /// <summary>Only the deepest of a step counts, so that the order in which the solver finds them does not.</summary>
     public void NoteShove(Vector3 direction, float depth)
     {
@@ -78,16 +87,19 @@ internal sealed class FreeBody
 
     public void CatchUp()
     {
+        _isRestingPlaceKnown = false;
         var wasMoved = Pose.AdoptOutsideMove();
         if (_hasNewShape) Reshape();
         if (wasMoved || _hasNewShape) PutAtPose();
         _hasNewShape = false;
     }
 
+    /// <summary>Runs for every body in every step, so a body left alone and asleep touches little but itself.</summary>
     public void BeforeStep()
     {
-        var isDriven = _body.TakeNewVelocity();
-        if (_body.FreezeRotation) Grip(isDriven && _body.Velocity.WithY(0) != Vector3.Zero ? 0 : _body.Friction);
+        var isDriven = _hasNewVelocity;
+        _hasNewVelocity = false;
+        if (_freezesRotation) Grip(isDriven && _body.Velocity.WithY(0) != Vector3.Zero ? 0 : _body.Friction);
         if (isDriven)
         {
             (_solid.Velocity, _solid.AngularVelocity) = (_body.Velocity, _body.AngularVelocity);
@@ -95,7 +107,9 @@ internal sealed class FreeBody
         }
 
         if (_shove.Depth > 0) GiveWay();
-        if (_core is not null) _coreBeforeStep = _solid.IsActive ? _core.InWorld.Centre : _core.Bounds.Centre;
+        if (_core is null) return;
+        if (_solid.IsActive) (_coreBeforeStep, _isRestingPlaceKnown) = (_core.InWorld.Centre, false);
+        else if (!_isRestingPlaceKnown) (_coreBeforeStep, _isRestingPlaceKnown) = (_core.Bounds.Centre, true);
     }
 
     public void AfterStep()
@@ -159,7 +173,8 @@ internal sealed class FreeBody
         var size = Vector3.Max(around?.Size ?? Vector3.One, new Vector3(ThinnestInertia));
         var moments = (new Vector3(size.LengthSquared()) - size * size) * _body.Mass / 12;
         _solid.SetMassInertia(new JSymmetricMatrix { M11 = moments.X, M22 = moments.Y, M33 = moments.Z }, _body.Mass);
-        _solid.AllowedMotion = _body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
+        _freezesRotation = _body.FreezeRotation;
+        _solid.AllowedMotion = _freezesRotation ? MotionAxes.Linear : MotionAxes.All;
         _solid.AffectedByGravity = _body.UseGravity;
         _solid.Friction = _body.Friction;
         Damp(0);
