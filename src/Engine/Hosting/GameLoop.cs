@@ -34,6 +34,7 @@ public sealed class GameLoop : IDisposable
         DebugGui.Reset();
         Resources.Reset();
         Scheduler.Reset();
+        GroundFollower.Reset();
         PhysicsWorld.Reset();
         RoutineRunner.Reset();
         Tweens.Reset();
@@ -89,6 +90,7 @@ public sealed class GameLoop : IDisposable
         Tweens.Advance();
         Scheduler.Animations.Run();
         Scheduler.LateUpdates.Run();
+        GroundFollower.LayMoved();
         RoutineRunner.Run(endOfFrame: true);
     }
 

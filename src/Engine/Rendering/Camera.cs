@@ -33,11 +33,14 @@ public sealed class Camera : Component
     public bool CanMakeOut(Vector3 centre, float radius)
     {
         var offset = centre - Transform.Position;
-        if (offset.Length() > radius * FarthestMovement) return false;
+        if (offset.Length() > FarthestMadeOut(radius)) return false;
         var view = Quaternion.Conjugate(Transform.Rotation).Rotate(offset);
         var slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Screen.Width / Screen.Height;
         return MathF.Abs(view.X) - radius <= (view.Z + radius) * slope;
     }
+
+    /// <summary>Metres beyond which a ball of that radius can't be made out, wherever the camera looks.</summary>
+    public static float FarthestMadeOut(float radius) => radius * FarthestMovement;
 
     protected override void OnEnable() => Main = this;
 

@@ -52,4 +52,30 @@ public sealed class CreatureModelTests : EngineTest
         Step();
         Near.Equal(new(-2, 0, 1), shadow.Position, 0.05f);
     }
+
+    [Fact]
+    public void A_shadow_too_far_off_to_be_made_out_is_laid_once_the_camera_comes_near_enough()
+    {
+        var camera = Place(new Camera(), new(0, 1, -5)).Transform;
+        Place(new BoxCollider { Size = new(10, 1, 10) }, new(0, -0.5f, 0));
+        var rabbit = Spawn(RabbitModel.Build, new(2, 1, 0));
+        var shadow = rabbit.SceneObject.GetAllInTree<GroundFollower>().Single().Transform;
+        Step();
+
+        camera.Position = new(0, 1, -60);
+        rabbit.Transform.Position = new(-2, 3, 1);
+        Step(3);
+        Assert.InRange(shadow.Position.Y, 1.5f, 2.5f);
+
+        // Walking up to it, the camera sees it laid in the first frame in which it could make it out.
+        while (camera.Position.Z < -5)
+        {
+            camera.Position += new Vector3(0, 0, 0.4f);
+            Step();
+            var isNear = Vector3.Distance(camera.Position, rabbit.Transform.Position) < Camera.FarthestMadeOut(0.3f) - 0.5f;
+            if (isNear) Near.Equal(new(-2, 0, 1), shadow.Position, 0.05f);
+        }
+
+        Near.Equal(new(-2, 0, 1), shadow.Position, 0.05f);
+    }
 }
