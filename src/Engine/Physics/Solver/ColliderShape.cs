@@ -11,6 +11,8 @@ namespace Emberwatch.Engine.Physics.Solver;
 /// </summary>
 internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 {
+    private static int _shapesMade;
+
     /// <summary>Metres that a fixed shape, once it has moved, may move on before the solver's tree must hear of it.</summary>
     private const float Leeway = 0.4f;
 
@@ -22,6 +24,9 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     private RoundedBox _local;
 
     public Collider Collider => collider;
+
+    /// <summary>Small and dense, for tables by shape.</summary>
+    public int Number { get; } = _shapesMade++;
     public PlacedMesh? Mesh { get; } = collider is MeshCollider { Mesh: var mesh } ? new PlacedMesh(mesh) : null;
 
     /// <summary>The free body it is part of; none while it is fixed.</summary>
@@ -58,6 +63,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     {
         _isChanged = false;
         Spell = collider.Spell;
+        Simulation.Triggers.NoteChange(this);
         var body = collider.IsLive && Mesh is null ? collider.AttachedBody : null;
         var isTrigger = collider.IsTrigger && Mesh is null;
 

@@ -1,6 +1,9 @@
 namespace Emberwatch.Engine.Physics.Solver;
 
-/// <summary>Knows what is inside which trigger. Only shapes that moved are looked at, so a world at rest costs nothing.</summary>
+/// <summary>
+/// Knows what is inside which trigger. Only shapes that moved or changed are looked at, so a world at rest costs
+/// nothing, and a visit between two shapes left alone is passed over without reading either.
+/// </summary>
 internal sealed class TriggerWatch
 {
     private readonly List<ColliderShape> _moved = [];
@@ -8,6 +11,9 @@ internal sealed class TriggerWatch
     private readonly HashSet<(long, long)> _known = [];
     private readonly List<ColliderShape>[] _triggersOnLayer =
         [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<ColliderShape>())];
+
+    /// <summary>By shape number, the latest step in which the shape moved or changed.</summary>
+    private long[] _touchedInStep = new long[256];
 
     private long _step = 1;
 
@@ -18,6 +24,7 @@ internal sealed class TriggerWatch
 
     public void Forget(ColliderShape shape)
     {
+        NoteChange(shape);
         if (shape.IsTrigger) _triggersOnLayer[shape.Layer].Remove(shape);
     }
 
@@ -25,7 +32,15 @@ internal sealed class TriggerWatch
     {
         if (shape.MovedInStep == _step || !(shape.IsTrigger || shape.IsSeenByTriggers)) return;
         shape.MovedInStep = _step;
+        NoteChange(shape);
         _moved.Add(shape);
+    }
+
+    /// <summary>Its visits are looked at again in the coming step: it may have been switched, turned or moved.</summary>
+    public void NoteChange(ColliderShape shape)
+    {
+        if (shape.Number >= _touchedInStep.Length) Array.Resize(ref _touchedInStep, Math.Max(shape.Number + 1, 2 * _touchedInStep.Length));
+        _touchedInStep[shape.Number] = _step;
     }
 
     public void Step(ContactCalls calls)
@@ -80,7 +95,7 @@ internal sealed class TriggerWatch
         var key = KeyOf(trigger, visitor);
         if (_known.Contains(key) || !trigger.InWorld.Overlaps(visitor.InWorld)) return;
         _known.Add(key);
-        _visits.Add(new Visit(trigger, visitor, key));
+        _visits.Add(new Visit(trigger, visitor, key, trigger.Number, visitor.Number));
         calls.Add(Steps.OnTriggerEnter, trigger.Collider, visitor.Collider);
     }
 
@@ -89,7 +104,13 @@ internal sealed class TriggerWatch
         var kept = 0;
         for (var i = 0; i < _visits.Count; i++)
         {
-            var (trigger, visitor, key) = _visits[i];
+            var (trigger, visitor, key, triggerNumber, visitorNumber) = _visits[i];
+            if (_touchedInStep[triggerNumber] != _step && _touchedInStep[visitorNumber] != _step)
+            {
+                _visits[kept++] = _visits[i];
+                continue;
+            }
+
             // A visit ends without a word when either side has been switched off, if only for a moment.
             var isUnbroken = KeyOf(trigger, visitor) == key;
             if (isUnbroken && IsStillInside(trigger, visitor))
@@ -109,5 +130,6 @@ internal sealed class TriggerWatch
         Watches(trigger, visitor) && PhysicsWorld.CollidingWith(trigger.Layer).Contains(visitor.Layer)
         && ((trigger.MovedInStep != _step && visitor.MovedInStep != _step) || trigger.InWorld.Overlaps(visitor.InWorld));
 
-    private readonly record struct Visit(ColliderShape Trigger, ColliderShape Visitor, (long, long) Key);
+    private readonly record struct Visit(
+        ColliderShape Trigger, ColliderShape Visitor, (long, long) Key, int TriggerNumber, int VisitorNumber);
 }
