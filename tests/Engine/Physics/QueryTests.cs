@@ -62,4 +62,23 @@ public sealed class QueryTests : EngineTest
 
         Assert.False(PhysicsWorld.Raycast(new Ray(new Vector3(120, -9, 120), Vector3.UnitY), out _, 99, LayerMask.All));
     }
+
+    [Fact]
+    public void A_mesh_in_two_places_is_met_in_each_where_it_stands_now()
+    {
+        var moved = Ground((x, z) => (x + z) / 4);
+        Put(new MeshCollider { Mesh = moved.Mesh }, new Vector3(200, 5, 0));
+        for (var rise = 0; rise < 3; rise++)
+        {
+            moved.Transform.Position = Vector3.UnitY * rise;
+            for (var x = -30f; x < 30; x += 7.5f)
+            {
+                Assert.Equal(x / 2 + rise, HeightAt(x, x), 1e-3f);
+                Assert.Equal(x / 2 + 5, HeightAt(200 + x, x), 1e-3f);
+            }
+        }
+
+        static float HeightAt(float x, float z) =>
+            PhysicsWorld.Raycast(new Ray(new Vector3(x, 50, z), -Vector3.UnitY), out var hit, 99, LayerMask.All) ? hit.Point.Y : float.NaN;
+    }
 }
