@@ -21,6 +21,7 @@ internal sealed class Outing : IDisposable
     private readonly Crowd _crowd;
     private readonly Stagehand _stagehand = new();
     private string? _firstError;
+    private bool _hasEnded;
     private Route _route = null!;
     private Vector3 _lastPlace;
     private float _metresChased;
@@ -101,11 +102,17 @@ internal sealed class Outing : IDisposable
 
     public void Dispose() => Loop.Dispose();
 
-    /// <summary>Some seconds after the last level, a screen opens that holds the player until it is closed.</summary>
+    /// <summary>
+    /// Some seconds after the last level, a screen opens that holds the player until it is closed. It opens once in a
+    /// game: where it did not open, Escape would open the pause menu over the chase instead.
+    /// </summary>
     private void SitThroughEnding()
     {
         InputFeed.ReleaseAll();
+        if (_hasEnded) return;
         for (var i = 0; i < ChaseSeconds * FrameRate && Cursor.LockMode == CursorLockMode.Locked; i++) Step();
+        if (Cursor.LockMode == CursorLockMode.Locked) return;
+        _hasEnded = true;
         InputFeed.Press(Key.Escape);
         Step();
         InputFeed.Release(Key.Escape);
