@@ -104,15 +104,14 @@ internal sealed class Outing : IDisposable
 
     /// <summary>
     /// Some seconds after the last level, a screen opens that holds the player until it is closed. It opens once in a
-    /// game: where it did not open, Escape would open the pause menu over the chase instead.
+    /// game: afterwards Escape would open the pause menu over the chase instead.
     /// </summary>
     private void SitThroughEnding()
     {
         InputFeed.ReleaseAll();
         if (_hasEnded) return;
-        for (var i = 0; i < ChaseSeconds * FrameRate && Cursor.LockMode == CursorLockMode.Locked; i++) Step();
-        if (Cursor.LockMode == CursorLockMode.Locked) return;
         _hasEnded = true;
+        for (var i = 0; i < ChaseSeconds * FrameRate && Cursor.LockMode == CursorLockMode.Locked; i++) Step();
         InputFeed.Press(Key.Escape);
         Step();
         InputFeed.Release(Key.Escape);
