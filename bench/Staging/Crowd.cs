@@ -42,9 +42,12 @@ internal sealed class Crowd(int load)
         }
     }
 
-    /// <summary>The game replaces a rabbit that strays only after it has counted them all, so a few may be missing.</summary>
+    /// <summary>
+    /// The game replaces a rabbit that strays only after it has counted them all, so a few may be missing: of a dozen,
+    /// three have been seen away at once in a long chase.
+    /// </summary>
     public bool IsWhole() =>
-        EnemiesRegistry.StoredCount >= _hostiles && RabbitsStaticRegistry.StoredCount >= _rabbits * 0.9
+        EnemiesRegistry.StoredCount >= _hostiles && RabbitsStaticRegistry.StoredCount >= _rabbits - Math.Max(3, _rabbits / 10)
         && _items.TrueForAll(item => item.IsLive);
 
     private Vector3 Near(Vector3 centre, float inner, float outer)
