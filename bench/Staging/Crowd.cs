@@ -44,7 +44,7 @@ internal sealed class Crowd(int load)
 
     /// <summary>
     /// The game replaces a rabbit that strays only after it has counted them all, so a few may be missing: of a dozen,
-    /// three have been seen away at once in a long chase.
+    /// two have been seen away at once in a long chase.
     /// </summary>
     public bool IsWhole() =>
         EnemiesRegistry.StoredCount >= _hostiles && RabbitsStaticRegistry.StoredCount >= _rabbits - Math.Max(3, _rabbits / 10)
