@@ -60,13 +60,14 @@ public sealed class DesktopHost : IDisposable
         _loop.Step(realSeconds);
         var stepped = Stopwatch.GetTimestamp();
         _sound.Follow(Camera.Main?.Transform);
-        var camera = Raylib.IsWindowMinimized() ? null : Camera.Main;
+        var isMinimized = Raylib.IsWindowMinimized();
+        var camera = isMinimized ? null : Camera.Main;
         if (camera is not null) _world.Prepare(camera, realSeconds);
 
         var showing = Stopwatch.GetTimestamp();
         ShowPicture();
         var swapMs = Milliseconds(showing);
-        if (Raylib.IsWindowMinimized()) return;
+        if (isMinimized) return;
 
         Draw(camera);
         Driver.StartFilling();
