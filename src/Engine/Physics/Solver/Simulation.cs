@@ -121,7 +121,7 @@ internal static class Simulation
         var sink = new Sink(new Slabs(start, travel, probe.Extent), layers, hitTriggers);
         var isLongRay = probe.Radius == 0 && travel.LengthSquared() > 100;
         if (isLongRay) World.DynamicTree.Query(ref sink, start, travel);
-        else World.DynamicTree.Query(ref sink, new JBoundingBox(swept.Min, swept.Max));
+        else Query(ref sink, swept);
         return CollectionsMarshal.AsSpan(Found);
     }
 
@@ -131,8 +131,47 @@ internal static class Simulation
         var (bounds, layers) = (shape.Bounds, PhysicsWorld.CollidingWith(shape.Layer));
         Found.Clear();
         var sink = new Sink(new Slabs(bounds.Centre, Vector3.Zero, bounds.Size / 2), layers, hitTriggers);
-        World.DynamicTree.Query(ref sink, new JBoundingBox(bounds.Min, bounds.Max));
+        Query(ref sink, bounds);
         return CollectionsMarshal.AsSpan(Found);
+    }
+
+    /// <summary>
+    /// What the solver's tree holds within the box, in the order its own query gives. Walked here on a stack of the
+    /// stack's own memory, since small queries are the most of what the game asks.
+    /// </summary>
+    private static void Query(ref Sink sink, in Bounds box)
+    {
+        var tree = World.DynamicTree;
+        var nodes = tree.Nodes;
+        var (min, max) = (box.Min, box.Max);
+        Span<int> pending = stackalloc int[256];
+        var count = 0;
+        pending[count++] = tree.Root;
+        while (count > 0)
+        {
+            var index = pending[--count];
+            if (index == DynamicTree.NullNode) continue;
+            ref readonly var node = ref nodes[index];
+            var around = node.ExpandedBox;
+            if (max.X < around.Min.X || min.X > around.Max.X || max.Y < around.Min.Y || min.Y > around.Max.Y
+                || max.Z < around.Min.Z || min.Z > around.Max.Z) continue;
+            if (node.IsLeaf)
+            {
+                sink.Add(node.Proxy!);
+                continue;
+            }
+
+            if (count + 2 > pending.Length) pending = Grown(pending);
+            (pending[count], pending[count + 1]) = (node.Left, node.Right);
+            count += 2;
+        }
+    }
+
+    private static Span<int> Grown(Span<int> pending)
+    {
+        var larger = new int[pending.Length * 2];
+        pending.CopyTo(larger);
+        return larger;
     }
 
     private static bool MayCollide(ColliderShape first, ColliderShape second) =>
