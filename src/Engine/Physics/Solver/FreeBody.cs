@@ -38,17 +38,47 @@ internal sealed class FreeBody
     /// <summary>Whether <see cref="_coreBeforeStep"/> still holds where the core lies asleep, as nothing has moved it since.</summary>
     private bool _isRestingPlaceKnown;
 
+    /// <summary>Whether it is among the bodies that the steps look at.</summary>
+    private bool _isStirring;
+
+    private static long _bodiesMade;
+
     public FreeBody(PhysicsBody body)
     {
         _body = body;
+        _solid.Tag = this;
         Pose = new SteppedPose(body.Transform);
         _solid.DeactivationThreshold = (3, 0.3f);
         _solid.DeactivationTime = TimeSpan.FromSeconds(0.6);
         _solid.BeginCollide += OnBeginCollide;
         PutAtPose();
+        Stir();
     }
 
     public SteppedPose Pose { get; }
+
+    /// <summary>Of creation, across all worlds.</summary>
+    public long Order { get; } = _bodiesMade++;
+
+    /// <summary>Has the steps look at it again, until it has come to rest and nothing has touched it since.</summary>
+    public void Stir()
+    {
+        if (_isStirring) return;
+        _isStirring = true;
+        Simulation.Stirring.Stir(this);
+    }
+
+    /// <summary>
+    /// True once nothing is left for a step to do with it: it sleeps and has stopped, its resting place is known, and
+    /// no push, drive or change of grip is waiting. It is then no longer stirring.
+    /// </summary>
+    public bool TryLieStill()
+    {
+        var isStill = !_solid.IsActive && !_isMoving && !_hasNewVelocity && _shove.Depth == 0
+            && (_core is null || _isRestingPlaceKnown) && (!_freezesRotation || _solid.Friction == _body.Friction);
+        if (isStill) _isStirring = false;
+        return isStill;
+    }
 
     public RigidBody Add(ColliderShape shape)
     {
@@ -69,25 +99,38 @@ internal sealed class FreeBody
         _body.NoteChange();
     }
 
-    public void Wake() => _solid.SetActivationState(true);
+    public void Wake()
+    {
+        _solid.SetActivationState(true);
+        Stir();
+    }
 
-    public void NoteNewVelocity() => _hasNewVelocity = true;
+    public void NoteNewVelocity()
+    {
+        _hasNewVelocity = true;
+        Stir();
+    }
 
     /// <summary>Only the deepest of a step counts, so that the order in which the solver finds them does not.</summary>
     public void NoteShove(Vector3 direction, float depth)
     {
-        if (depth > _shove.Depth) _shove = (direction, depth);
+        if (depth <= _shove.Depth) return;
+        _shove = (direction, depth);
+        Stir();
     }
 
     public void Dismantle()
     {
         while (_shapes is [.., var last]) last.Leave();
         Simulation.World.Remove(_solid);
+        Simulation.Stirring.Forget(this);
+        _isStirring = false;
     }
 
     public void CatchUp()
     {
         _isRestingPlaceKnown = false;
+        Stir();
         var wasMoved = Pose.AdoptOutsideMove();
         if (_hasNewShape) Reshape();
         if (wasMoved || _hasNewShape) PutAtPose();

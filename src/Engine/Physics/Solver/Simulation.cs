@@ -18,6 +18,7 @@ internal static class Simulation
     public static readonly List<ColliderShape> ChangedShapes = [];
     public static readonly List<PhysicsBody> ChangedBodies = [];
     public static readonly List<FreeBody> FreeBodies = [];
+    public static readonly StirringBodies Stirring = new();
     public static readonly List<MovingPlatform> Platforms = [];
     public static readonly List<CharacterMotor> Motors = [];
 
@@ -36,6 +37,7 @@ internal static class Simulation
         ChangedShapes.Clear();
         ChangedBodies.Clear();
         FreeBodies.Clear();
+        Stirring.Clear();
         Platforms.Clear();
         Motors.Clear();
         Shapes.Clear();
@@ -63,12 +65,15 @@ internal static class Simulation
         for (var i = 0; i < Motors.Count; i++) Guarded.Call(Motors[i], static motor => motor.Step());
 
         CatchUp();
-        foreach (var body in FreeBodies) body.BeforeStep();
+        foreach (var body in Stirring.Members()) body.BeforeStep();
         var began = Stopwatch.GetTimestamp();
         World.Step(Time.PhysicsStep, multiThread: false);
         SolverTime += Stopwatch.GetElapsedTime(began);
 
-        foreach (var body in FreeBodies) body.AfterStep();
+        // Among them those that the solver woke as something ran into them. A fixed body may count as awake for a step.
+        foreach (var solid in World.RigidBodies.Active) (solid.Tag as FreeBody)?.Stir();
+        foreach (var body in Stirring.Members()) body.AfterStep();
+        Stirring.LetSleepersBe();
         Calls.Sort();
         Triggers.Step(Calls);
         Calls.Deliver();
@@ -80,7 +85,7 @@ internal static class Simulation
         CatchUp();
         foreach (var platform in Platforms) platform.Show(progress);
         foreach (var motor in Motors) motor.Show(progress);
-        foreach (var body in FreeBodies) body.Show(progress);
+        foreach (var body in Stirring.Members()) body.Show(progress);
     }
 
     public static void CatchUp()
