@@ -17,6 +17,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     private const float Leeway = 0.4f;
 
     private RigidBody? _holder;
+    private FixedProxy? _fixed;
     private float _leeway;
     private bool _isChanged;
 
@@ -24,6 +25,9 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     private RoundedBox _local;
 
     public Collider Collider => collider;
+
+    /// <summary>Its place among the fixed shapes, while it is one.</summary>
+    public FixedProxy Fixed => _fixed ??= new FixedProxy(this);
 
     /// <summary>Small and dense, for tables by shape.</summary>
     public int Number { get; } = _shapesMade++;
@@ -83,6 +87,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         if (_holder is null) return;
         if (!IsTrigger) Simulation.WakeAround(this);
         Simulation.Shapes.Remove(ShapeId);
+        Simulation.Fixed.Remove(this);
         if (Owner is null) Simulation.World.Remove(_holder);
         else Owner.Remove(this);
         (_holder, Owner, _leeway) = (null, null, 0);
@@ -159,7 +164,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         var placed = collider.InWorld();
         Mesh?.Place(collider.Transform.Matrix);
         _local = placed with { Centre = Vector3.Zero, Rotation = Quaternion.Identity };
-        var holder = _holder ?? Simulation.CreateFixedBody();
+        var holder = _holder ?? Simulation.CreateFixedBody(this);
         holder.Data.Orientation = Quaternion.Normalize(placed.Rotation);
         if (_holder is not null && Bounds.Union(placed.Bounds) == Bounds)
         {
@@ -171,6 +176,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
             // Setting the position also moves the shape in the solver's tree.
             _leeway = _holder is null ? 0 : Leeway;
             holder.Position = placed.Centre;
+            if (_holder is not null) Simulation.Fixed.Move(this);
         }
 
         if (_holder is null) Enter(holder);
@@ -192,6 +198,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         _holder = holder;
         holder.AddShape(this, MassInertiaUpdateMode.Preserve);
         Simulation.Shapes.Add(ShapeId, this);
+        Simulation.Fixed.Add(this);
         Simulation.Triggers.Remember(this);
     }
 }

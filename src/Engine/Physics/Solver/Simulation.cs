@@ -28,6 +28,7 @@ internal static class Simulation
     private static readonly List<ColliderShape> Found = [];
 
     public static World World { get; private set; } = null!;
+    public static FixedShapes Fixed { get; private set; } = null!;
     public static TriggerWatch Triggers { get; private set; } = null!;
     public static ContactCalls Calls { get; private set; } = null!;
     public static TimeSpan SolverTime { get; private set; }
@@ -45,7 +46,7 @@ internal static class Simulation
         World = new World { BroadPhaseFilter = new MeshContacts(), NarrowPhaseFilter = new CharacterContacts() };
         // Otherwise the contacts are solved in an order that differs from one process to the next.
         World.SolveMode = SolveMode.Deterministic;
-        (Triggers, Calls, SolverTime) = (new TriggerWatch(), new ContactCalls(), TimeSpan.Zero);
+        (Fixed, Triggers, Calls, SolverTime) = (new FixedShapes(), new TriggerWatch(), new ContactCalls(), TimeSpan.Zero);
         World.DynamicTree.Filter = static (first, second) => MayCollide((ColliderShape)first, (ColliderShape)second);
     }
 
@@ -70,13 +71,20 @@ internal static class Simulation
         World.Step(Time.PhysicsStep, multiThread: false);
         SolverTime += Stopwatch.GetElapsedTime(began);
 
-        // Among them those that the solver woke as something ran into them. A fixed body may count as awake for a step.
-        foreach (var solid in World.RigidBodies.Active) (solid.Tag as FreeBody)?.Stir();
+        // Among them those that the solver woke as something ran into them. A fixed body counts as awake for a step
+        // once made or moved, and the solver then sets its bounds anew, which the tree of fixed shapes must follow.
+        foreach (var solid in World.RigidBodies.Active)
+        {
+            if (solid.Tag is FreeBody body) body.Stir();
+            else if (solid.Tag is ColliderShape { IsPlaced: true, Owner: null } shape) Fixed.Move(shape);
+        }
+
         foreach (var body in Stirring.Members()) body.AfterStep();
         Stirring.LetSleepersBe();
         Calls.Sort();
         Triggers.Step(Calls);
         Calls.Deliver();
+        Fixed.Tidy();
     }
 
     /// <summary>Puts the transforms <paramref name="progress"/> of the way from the previous step to the latest.</summary>
@@ -100,9 +108,10 @@ internal static class Simulation
         ChangedBodies.Clear();
     }
 
-    public static RigidBody CreateFixedBody()
+    public static RigidBody CreateFixedBody(ColliderShape shape)
     {
         var body = World.CreateRigidBody();
+        body.Tag = shape;
         body.MotionType = MotionType.Static;
         // The solver takes the higher friction of two bodies, so this leaves it to the free one.
         body.Friction = 0;
@@ -112,7 +121,7 @@ internal static class Simulation
     /// <summary>Sleepers have to notice what appears, moves or vanishes next to them.</summary>
     public static void WakeAround(ColliderShape shape)
     {
-        if (FreeBodies.Count == 0) return;
+        if ((PhysicsWorld.CollidingWith(shape.Layer).Bits & Fixed.FreeLayers.Bits) == 0) return;
         foreach (var neighbour in Neighbours(shape, hitTriggers: false)) neighbour.Owner?.Wake();
     }
 
@@ -126,7 +135,7 @@ internal static class Simulation
         var sink = new Sink(new Slabs(start, travel, probe.Extent), layers, hitTriggers);
         var isLongRay = probe.Radius == 0 && travel.LengthSquared() > 100;
         if (isLongRay) World.DynamicTree.Query(ref sink, start, travel);
-        else Query(ref sink, swept);
+        else Query(ref sink, swept, layers);
         return CollectionsMarshal.AsSpan(Found);
     }
 
@@ -136,17 +145,17 @@ internal static class Simulation
         var (bounds, layers) = (shape.Bounds, PhysicsWorld.CollidingWith(shape.Layer));
         Found.Clear();
         var sink = new Sink(new Slabs(bounds.Centre, Vector3.Zero, bounds.Size / 2), layers, hitTriggers);
-        Query(ref sink, bounds);
+        Query(ref sink, bounds, layers);
         return CollectionsMarshal.AsSpan(Found);
     }
 
     /// <summary>
-    /// What the solver's tree holds within the box, in the order its own query gives. Walked here on a stack of the
-    /// stack's own memory, since small queries are the most of what the game asks.
+    /// What the tree holds within the box: the solver's, or where the layers hold no free body, that of the fixed
+    /// shapes. Walked here on a stack of the stack's own memory, since small queries are the most of what the game asks.
     /// </summary>
-    private static void Query(ref Sink sink, in Bounds box)
+    private static void Query(ref Sink sink, in Bounds box, LayerMask layers)
     {
-        var tree = World.DynamicTree;
+        var tree = (layers.Bits & Fixed.FreeLayers.Bits) == 0 ? Fixed.Tree : World.DynamicTree;
         var nodes = tree.Nodes;
         var (min, max) = (box.Min, box.Max);
         Span<int> pending = stackalloc int[256];
@@ -162,7 +171,7 @@ internal static class Simulation
                 || max.Z < around.Min.Z || min.Z > around.Max.Z) continue;
             if (node.IsLeaf)
             {
-                sink.Add(node.Proxy!);
+                sink.Add(node.Proxy as ColliderShape ?? ((FixedProxy)node.Proxy!).Shape);
                 continue;
             }
 
@@ -185,9 +194,10 @@ internal static class Simulation
 
     private readonly struct Sink(Slabs path, LayerMask layers, bool hitTriggers) : ISink<IDynamicTreeProxy>
     {
-        public void Add(in IDynamicTreeProxy item)
+        public void Add(in IDynamicTreeProxy item) => Add((ColliderShape)item);
+
+        public void Add(ColliderShape shape)
         {
-            var shape = (ColliderShape)item;
             if (layers.Contains(shape.Layer) && (hitTriggers || !shape.IsTrigger) && path.Cross(shape.Bounds, 1, out _))
             {
                 Found.Add(shape);
