@@ -6,7 +6,8 @@ namespace Emberwatch.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<string, float> _parameters = [];
+    /// <summary>An animator has a few, asked for by the same strings every frame: a short list beats hashing them.</summary>
+    private readonly List<(string Name, float Value)> _parameters = [];
     private Joint[] _joints = [];
     private float _progress;
     private float _blended;
@@ -27,16 +28,16 @@ public sealed class Animator : Component
 
     public AnimationState? Current { get; private set; }
 
-    public bool GetBool(string parameter) => _parameters.GetValueOrDefault(parameter) != 0;
+    public bool GetBool(string parameter) => ValueOf(parameter, 0) != 0;
 
     public void SetBool(string parameter, bool value)
     {
         if (GetBool(parameter) == value) return;
-        _parameters[parameter] = value ? 1 : 0;
+        Set(parameter, value ? 1 : 0);
         _parametersChanged = true;
     }
 
-    public void SetFloat(string parameter, float value) => _parameters[parameter] = value;
+    public void SetFloat(string parameter, float value) => Set(parameter, value);
 
     public void SetTrigger(string trigger) => PlayOnce(trigger, static state => state.Trigger);
 
@@ -62,6 +63,30 @@ public sealed class Animator : Component
             [.. States.SelectMany(state => state.Tracks).Select(track => track.Target).Distinct()
                 .Select(target => new Joint(target))];
         Enter(Current ?? RestingState());
+    }
+
+    private int IndexOf(string parameter)
+    {
+        for (var i = 0; i < _parameters.Count; i++)
+        {
+            if (ReferenceEquals(_parameters[i].Name, parameter)) return i;
+        }
+
+        for (var i = 0; i < _parameters.Count; i++)
+        {
+            if (_parameters[i].Name == parameter) return i;
+        }
+
+        return -1;
+    }
+
+    private float ValueOf(string parameter, float missing) => IndexOf(parameter) is >= 0 and var i ? _parameters[i].Value : missing;
+
+    private void Set(string parameter, float value)
+    {
+        var i = IndexOf(parameter);
+        if (i >= 0) _parameters[i] = (_parameters[i].Name, value);
+        else _parameters.Add((parameter, value));
     }
 
     private AnimationState RestingState()
@@ -96,7 +121,7 @@ public sealed class Animator : Component
 
     private void Pose(AnimationState state, float deltaTime)
     {
-        var stateSpeed = state.SpeedParameter is { } parameter ? _parameters.GetValueOrDefault(parameter, 1) : 1;
+        var stateSpeed = state.SpeedParameter is { } parameter ? ValueOf(parameter, 1) : 1;
         _progress += deltaTime * Speed * stateSpeed / state.Seconds;
         _progress = state.Loop ? _progress % 1 : MathF.Min(_progress, 1);
         _blended = state.BlendSeconds > 0 ? MathF.Min(_blended + deltaTime / state.BlendSeconds, 1) : 1;
