@@ -93,13 +93,16 @@ public sealed class DesktopHost : IDisposable
 
     private void Draw(Camera? camera)
     {
+        var preparing = Stopwatch.GetTimestamp();
+        _interface.Prepare();
+        var preparedMs = Milliseconds(preparing);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         if (camera is not null) _world.Paint();
         var began = Stopwatch.GetTimestamp();
         _interface.Draw();
         Rlgl.DrawRenderBatchActive();
-        _interfaceMs = Milliseconds(began);
+        _interfaceMs = preparedMs + Milliseconds(began);
     }
 
     private static double Milliseconds(long from, long? to = null) =>

@@ -12,6 +12,9 @@ internal sealed class QuadBatch(Atlas atlas)
     /// <summary>True for a matrix that neither turns nor mirrors, whose edges can be put on whole pixels.</summary>
     public static bool IsUpright(Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
+    /// <summary>While set, nothing is drawn: the painters only find what they would draw in the atlas.</summary>
+    public bool IsDry { get; set; }
+
     public void Use(Matrix3x2 toScreen, Color color) => (_toScreen, _color) = (toScreen, Bitmap.Premultiplied(color));
 
     public void Rectangle(Corner min, Corner max) => Quad(
@@ -20,6 +23,7 @@ internal sealed class QuadBatch(Atlas atlas)
 
     public void Quad(params ReadOnlySpan<Corner> corners)
     {
+        if (IsDry) return;
         Rlgl.SetTexture(atlas.TextureId);
         Rlgl.Begin(Raylib_cs.DrawMode.Quads);
         Rlgl.Color4ub(_color.R, _color.G, _color.B, _color.A);
