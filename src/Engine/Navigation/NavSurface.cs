@@ -11,7 +11,7 @@ public sealed class NavSurface : Component
 {
     private const float DebugRange = 30;
 
-    private readonly Dictionary<NavObstacle, Solid[]> _carved = [];
+    private readonly Dictionary<NavObstacle, List<FloorAt>> _carved = [];
     private readonly HashSet<NavObstacle> _changed = [];
     private NavGraph? _graph;
 
@@ -78,16 +78,23 @@ public sealed class NavSurface : Component
         }
     }
 
+    /// <summary>The floors that an obstacle blocked are kept, so that taking it away costs no measuring.</summary>
     private void Recarve(NavObstacle obstacle, FloorField field)
     {
-        if (_carved.Remove(obstacle, out var old))
+        if (_carved.Remove(obstacle, out var blocked))
         {
-            foreach (var solid in old) field.Block(solid, -1);
+            field.Unblock(blocked);
+            blocked.Clear();
         }
 
         if (!obstacle.IsLive) return;
-        var solids = _carved[obstacle] = [.. obstacle.SceneObject.GetAllInTree<Collider>().Where(IsSolid).SelectMany(Solid.Of)];
-        foreach (var solid in solids) field.Block(solid, 1);
+        blocked ??= [];
+        foreach (var solid in obstacle.SceneObject.GetAllInTree<Collider>().Where(IsSolid).SelectMany(Solid.Of))
+        {
+            field.Block(solid, blocked);
+        }
+
+        _carved[obstacle] = blocked;
     }
 
     private static bool IsSolid(Collider collider) => collider is { IsLive: true, IsTrigger: false };

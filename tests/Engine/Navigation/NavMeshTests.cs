@@ -95,6 +95,33 @@ public sealed class NavMeshTests : NavigationTest
     }
 
     [Fact]
+    public void A_mesh_mended_as_obstacles_come_and_go_finds_the_paths_of_one_baked_afresh()
+    {
+        Terrain(Hills);
+        var walls = new[]
+        {
+            Box(new(-16, 1, 0), new(1, 4, 30), yaw: 20), Box(new(0, 1, 8), new(30, 4, 1), yaw: -5),
+            Box(new(15, 1, -12), new(1, 4, 20), yaw: 45), Box(new(-2, 1, -16), new(24, 4, 1.5f)),
+            Box(new(-1, 1, 9), new(6, 4, 6)),
+        };
+        foreach (var wall in walls) wall.Add(new NavObstacle());
+        var surface = Stage.FindAll<NavSurface>().Single();
+        var ends = Enumerable.Range(0, 12).Select(i => new Vector3(MathF.Sin(i * MathF.Tau / 12), 0, MathF.Cos(i * MathF.Tau / 12)) * 24).ToArray();
+
+        foreach (var (wall, isLive) in new[] { (1, false), (3, false), (4, false), (1, true), (0, false) })
+        {
+            walls[wall].SetActive(isLive);
+            Step();
+            var mended = Paths();
+            (surface.Enabled, surface.Enabled) = (false, true);
+            Assert.Equal(Paths(), mended);
+        }
+
+        string[] Paths() => [.. ends.SelectMany(from => ends, (from, to) =>
+            $"{Find(from, to)} {string.Join(' ', Path.Corners.Select(corner => corner.Position.ToString("0.000", null)))}")];
+    }
+
+    [Fact]
     public void A_door_opens_and_closes_the_way_as_it_comes_to_rest()
     {
         Ground();

@@ -31,7 +31,7 @@ internal sealed class FloorBaker(FloorField field)
         Parallel.For(0, field.Tiles.Length, () => new FloorBaker(field), (i, _, baker) =>
         {
             baker.LayFloors(field.Tiles[i], faces[i]);
-            foreach (var wall in walls[i]) field.Block(wall, Floor.ForGood, field.Tiles[i]);
+            foreach (var wall in walls[i]) field.Block(wall, Floor.ForGood, i);
             return baker;
         }, _ => { });
         Parallel.ForEach(field.Tiles, tile => BlockBrinks(field, tile));

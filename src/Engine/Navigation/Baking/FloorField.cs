@@ -98,31 +98,49 @@ internal sealed class FloorField
         }
     }
 
-    /// <summary>Counts the solid in (1) or out (-1) as a blocker of the floors that it leaves no room on.</summary>
-    public void Block(Solid solid, int change)
+    /// <summary>Counts the solid in as a blocker of the floors that it leaves no room on, and notes each of them.</summary>
+    public void Block(Solid solid, List<FloorAt> blocked)
     {
         var tiles = CellsUnder(solid.Bounds, Clearance).Tiles;
         for (var z = tiles.MinZ; z <= tiles.MaxZ; z++)
         {
             for (var x = tiles.MinX; x <= tiles.MaxX; x++)
             {
-                if (TileAt(x, z) is { } tile) Block(solid, change, tile);
+                if (TileAt(x, z) is not null) Block(solid, 1, z * TilesX + x, blocked);
             }
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Block(Solid solid, int change, Tile tile)
+    /// <summary>Counts the solid in as that many blockers of the floors of one tile that it leaves no room on.</summary>
+    public void Block(Solid solid, int count, int tileIndex) => Block(solid, count, tileIndex, null);
+
+    /// <summary>Counts out again what <see cref="Block(Solid, List{FloorAt})"/> counted in, without measuring anew.</summary>
+    public void Unblock(List<FloorAt> blocked)
     {
+        foreach (var (tileIndex, floorIndex) in blocked)
+        {
+            var tile = Tiles[tileIndex];
+            tile.Floors[floorIndex].Blockers--;
+            tile.IsStale = HasStaleTiles = true;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Block(Solid solid, int count, int tileIndex, List<FloorAt>? blocked)
+    {
+        var tile = Tiles[tileIndex];
         var cells = CellsUnder(solid.Bounds, Clearance).Within(tile);
         for (var z = cells.MinZ; z <= cells.MaxZ; z++)
         {
             for (var x = cells.MinX; x <= cells.MaxX; x++)
             {
-                foreach (ref var floor in tile.FloorsAt(x, z))
+                var cell = Tile.CellIndex(x, z);
+                for (var i = tile.FloorStarts[cell]; i < tile.FloorStarts[cell + 1]; i++)
                 {
+                    ref var floor = ref tile.Floors[i];
                     if (floor.Blockers == Floor.ForGood || !IsInTheWay(solid, ToWorld(x, z), floor.Y)) continue;
-                    floor.Blockers += change;
+                    floor.Blockers += count;
+                    blocked?.Add(new FloorAt(tileIndex, i));
                     tile.IsStale = HasStaleTiles = true;
                 }
             }
@@ -146,3 +164,6 @@ internal sealed class FloorField
         return ((nearest - core) / new Vector3(Clearance, Agent.Radius, Clearance)).LengthSquared() < 1;
     }
 }
+
+/// <summary>A floor, by the index of its tile in the field and its own in the tile.</summary>
+internal readonly record struct FloorAt(int Tile, int Floor);

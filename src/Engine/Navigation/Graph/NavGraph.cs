@@ -91,8 +91,7 @@ internal sealed class NavGraph(FloorField floors)
         foreach (var tile in toCover) tile.IsStale = false;
     }
 
-    private bool IsStale(Tile tile, int stepX, int stepZ) =>
-        floors.TileAt(tile.FirstX / Tile.Size + stepX, tile.FirstZ / Tile.Size + stepZ) is { IsStale: true };
+    private bool IsStale(Tile tile, int stepX, int stepZ) => TileMesher.IsStale(floors, tile, stepX, stepZ);
 
     private void Attach(NavLink link)
     {

@@ -25,12 +25,24 @@ internal static class TileMesher
         }
     }
 
-    /// <summary>Needs the tiles on all four sides to be covered.</summary>
+    /// <summary>
+    /// Needs the tiles on all four sides to be covered. Of a tile that was not covered anew, only the polygons along a
+    /// side that was are joined again: nothing round the others has changed.
+    /// </summary>
     public static void Join(FloorField field, Tile tile)
     {
+        const int last = Tile.Size - 1;
+        var (firstX, firstZ) = (tile.FirstX, tile.FirstZ);
+        var isAnew = tile.IsStale;
+        var (lowX, highX) = (IsStale(field, tile, -1, 0), IsStale(field, tile, 1, 0));
+        var (lowZ, highZ) = (IsStale(field, tile, 0, -1), IsStale(field, tile, 0, 1));
         foreach (var polygon in tile.Polygons)
         {
             var (minX, minZ, maxX, maxZ) = polygon.Cells;
+            var isBeside = lowX && minX == firstX || highX && maxX == firstX + last || lowZ && minZ == firstZ
+                || highZ && maxZ == firstZ + last;
+            if (!isAnew && !isBeside) continue;
+
             polygon.Portals.Clear();
             JoinSide(field, polygon, minX, maxZ, 0, 1, maxX - minX + 1);
             JoinSide(field, polygon, maxX, maxZ, 1, 0, maxZ - minZ + 1);
@@ -38,6 +50,9 @@ internal static class TileMesher
             JoinSide(field, polygon, minX, minZ, -1, 0, maxZ - minZ + 1);
         }
     }
+
+    public static bool IsStale(FloorField field, Tile tile, int stepX, int stepZ) =>
+        field.TileAt(tile.FirstX / Tile.Size + stepX, tile.FirstZ / Tile.Size + stepZ) is { IsStale: true };
 
     /// <summary>Grows both ways in turn: plump polygons make for shorter searches than strips do.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
