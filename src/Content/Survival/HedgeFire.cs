@@ -14,20 +14,18 @@ internal static class HedgeFire
     /// <summary>The ways a bramble may burn. Hundreds catch in one frame, so they share these.</summary>
     private static readonly Burning[] Burnings = [.. Enumerable.Range(0, 24).Select(seed => BurningOf(new Random(seed)))];
 
-    /// <summary>An object that is switched off. Switching it on, as the hedge is switched off, starts the blaze.</summary>
+    /// <summary>
+    /// An object that is switched off, with the blaze made ready in it: hundreds of brambles catch in one frame, which
+    /// then need only be switched on. Switching it on, as the hedge is switched off, starts the blaze.
+    /// </summary>
     public static SceneObject Beside(SceneObject hedge)
     {
         var fuse = hedge.Transform.Parent!.SceneObject.Child("Hedge fire");
         fuse.SetActive(false);
-        fuse.Add(new ActivationEvents { onEnabled = { SurvivalSounds.HedgeFire.TryPlay, () => Ignite(hedge) } });
-        return fuse;
-    }
-
-    private static void Ignite(SceneObject hedge)
-    {
-        var (blaze, random) = (new SceneObject("Burning hedge").Lasting(Seconds), new Random(1));
+        fuse.Add(new ActivationEvents { onEnabled = { SurvivalSounds.HedgeFire.TryPlay } });
+        var (blaze, random) = (fuse.Child("Burning hedge").Lasting(Seconds), new Random(1));
         foreach (var bramble in hedge.GetAllInTree<MeshRenderer>()) Burn(blaze.Child("Bramble"), bramble, random);
-        Stage.Add(blaze);
+        return fuse;
     }
 
     private static void Burn(SceneObject root, MeshRenderer bramble, Random random)

@@ -83,6 +83,27 @@ public class WatchFireTests : ChoresTest
         static bool IsLit() => PointLight.Live.Any(light => light.Transform.IsWithin(Fire.Transform));
     }
 
+    [Fact]
+    public void Each_bramble_of_the_hedge_that_the_fire_reaches_goes_up_where_it_stood_and_the_blaze_burns_down()
+    {
+        Launch();
+        var firstRing = Spots(Stage.FindAll<MeshRenderer>().Where(renderer =>
+            renderer is { IsStatic: true, SceneObject.Name: "Bramble" } && renderer.Transform.Position.OnMap().Length() < 60));
+        Assert.Empty(Burning());
+
+        Fire.Upgrade();
+        Step();
+        Assert.Equal(firstRing, Spots(Burning()));
+        Run(7);
+        Assert.Empty(Burning());
+
+        static IEnumerable<Animator> Burning() =>
+            Stage.FindAll<Animator>().Where(animator => animator.SceneObject.Name == "Bramble");
+
+        static string[] Spots(IEnumerable<Component> components) =>
+            [.. components.Select(component => component.Transform.Position.ToString("0.00", null)).Order()];
+    }
+
     /// <summary>Follows the northern path from just inside the first hedge, and returns how far out that leads.</summary>
     private float WalkOutward()
     {
