@@ -9,6 +9,13 @@ internal static unsafe class Driver
     private const int MallocTrimThreshold = -1;
     private const int MallocMmapThreshold = -3;
 
+    /// <summary>
+    /// Most vertices in one draw call where the processor draws. A software renderer sends a call with a corner off
+    /// the screen or behind the eye through a slower path, whose cost grows with the square of the call's length; a
+    /// few more calls of this length cost far less.
+    /// </summary>
+    private const int MostVerticesPerCall = 384;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private static readonly nint Library = NativeLibrary.Load(
@@ -29,6 +36,13 @@ internal static unsafe class Driver
     public static void StartFilling()
     {
         if (IsSoftware) ((delegate* unmanaged<void>)GlFlush)();
+    }
+
+    /// <summary>Draws triangles of the vertex array that is bound, three vertices each.</summary>
+    public static void DrawTriangles(int first, int count)
+    {
+        var most = IsSoftware ? MostVerticesPerCall : count;
+        for (var done = 0; done < count; done += most) Rlgl.DrawVertexArray(first + done, Math.Min(most, count - done));
     }
 
     /// <summary>

@@ -26,7 +26,7 @@ internal sealed class SkyPainter(View view, Lighting lighting) : IDisposable
         _sky.Set("toSun", lighting.ToSun);
         _sky.Set("disc", new Vector4(lighting.Disc, Atmosphere.HaloStrength));
         _screen.Bind();
-        Rlgl.DrawVertexArray(0, _screen.Count);
+        Driver.DrawTriangles(0, _screen.Count);
 
         Rlgl.EnableColorBlend();
         _starlight.Use();
@@ -36,7 +36,7 @@ internal sealed class SkyPainter(View view, Lighting lighting) : IDisposable
         _stars.Bind();
 
         // By day a single unseen star keeps the shader compiled, which spares a stutter at nightfall.
-        Rlgl.DrawVertexArray(0, lighting.Stars > 0.01f ? _stars.Count : 3);
+        Driver.DrawTriangles(0, lighting.Stars > 0.01f ? _stars.Count : 3);
         PaintClouds();
         Rlgl.EnableBackfaceCulling();
     }
@@ -59,7 +59,7 @@ internal sealed class SkyPainter(View view, Lighting lighting) : IDisposable
         _vapour.Set("sunny", Vector3.Lerp(lighting.Horizon, lighting.Disc, 0.9f * (1 - lighting.Stars)));
         _vapour.Set("shady", Vector3.Lerp(lighting.Horizon, lighting.Zenith, 0.4f));
         _clouds.Bind();
-        Rlgl.DrawVertexArray(0, _clouds.Count);
+        Driver.DrawTriangles(0, _clouds.Count);
     }
 
     private static Mesh ScatterClouds()

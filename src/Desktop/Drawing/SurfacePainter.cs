@@ -30,7 +30,7 @@ internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets ass
         if (isFresh || draw.Look != _last.Look || draw.Material.Blend != _last.Material.Blend) SendLook(shader, draw);
         if (isFresh || draw.Transform != _last.Transform) SendPlace(shader, draw.Transform?.Matrix ?? Matrix4x4.Identity);
         if (isFresh || draw.Buffer != _last.Buffer) draw.Buffer.Bind();
-        Rlgl.DrawVertexArray(draw.First, draw.Count);
+        Driver.DrawTriangles(draw.First, draw.Count);
         (_shader, _last) = (shader, draw);
     }
 
