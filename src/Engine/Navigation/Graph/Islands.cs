@@ -9,12 +9,13 @@ internal sealed class Islands(Tile[] tiles)
     /// <summary>The island of scraps, such as the top of a rock, which count as no mesh at all.</summary>
     public const int Scrap = 0;
 
-    private const int Unnumbered = -1;
-
     /// <summary>Square metres.</summary>
     private const float SmallestArea = 4;
 
     private readonly List<Polygon> _members = [];
+
+    /// <summary>Counts the renumberings. A polygon numbered in an earlier one counts as not numbered yet.</summary>
+    private int _round;
 
     public static ulong Bit(int island) => 1ul << island;
 
@@ -22,18 +23,14 @@ internal sealed class Islands(Tile[] tiles)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Renumber()
     {
-        foreach (var tile in tiles)
-        {
-            tile.IslandBits = 0;
-            foreach (var polygon in tile.Polygons) polygon.Island = Unnumbered;
-        }
-
+        _round++;
         var count = 0;
         foreach (var tile in tiles)
         {
+            tile.IslandBits = 0;
             foreach (var polygon in tile.Polygons)
             {
-                if (polygon.Island == Unnumbered) Flood(polygon, ++count);
+                if (polygon.Round != _round) Flood(polygon, ++count);
                 if (polygon.Island != Scrap) tile.IslandBits |= Bit(polygon.Island);
             }
         }
@@ -58,7 +55,7 @@ internal sealed class Islands(Tile[] tiles)
     {
         _members.Clear();
         _members.Add(first);
-        first.Island = island;
+        (first.Island, first.Round) = (island, _round);
         var area = 0f;
         for (var i = 0; i < _members.Count; i++)
         {
@@ -66,8 +63,8 @@ internal sealed class Islands(Tile[] tiles)
             area += size.X * size.Y;
             foreach (var portal in _members[i].Portals)
             {
-                if (portal.To.Island != Unnumbered) continue;
-                portal.To.Island = island;
+                if (portal.To.Round == _round) continue;
+                (portal.To.Island, portal.To.Round) = (island, _round);
                 _members.Add(portal.To);
             }
         }

@@ -29,6 +29,9 @@ internal sealed class Polygon(FloorField field, CellRange cells)
     /// <summary>Polygons with a way between them share this number.</summary>
     public int Island;
 
+    /// <summary>The renumbering of the islands that last numbered this one.</summary>
+    public int Round;
+
     /// <summary>Scratch space of the path search.</summary>
     public Visit Visit;
 
