@@ -14,12 +14,15 @@ internal sealed unsafe class VertexBuffer : IDisposable
     private const int GlUnsignedByte = 0x1401;
     private const int GlFloat = 0x1406;
 
+    // The copy that a refill writes and sends. The driver takes its own at once, so one does for every buffer.
+    private static int _stagingCapacity;
+    private static Vertex* _staging;
+
     private readonly uint _array = Rlgl.LoadVertexArray();
     private uint _buffer;
 
-    // Of a buffer that is filled anew: the vertices it has room for, and the copy that is sent.
+    // Of a buffer that is filled anew: the vertices it has room for.
     private int _capacity;
-    private Vertex* _staging;
 
     /// <summary>Lays the meshes end to end.</summary>
     public VertexBuffer(params ReadOnlySpan<MeshPart> parts)
@@ -63,14 +66,19 @@ internal sealed unsafe class VertexBuffer : IDisposable
         Count = 0;
         foreach (var part in parts) Count += part.Mesh.Indices.Length;
         Bind();
+        // Room for half as much again, so that a crowd that grows a little does not reallocate every frame.
+        if (Count > _stagingCapacity)
+        {
+            _stagingCapacity = Count * 3 / 2;
+            NativeMemory.Free(_staging);
+            _staging = (Vertex*)NativeMemory.Alloc((nuint)(_stagingCapacity * sizeof(Vertex)));
+        }
+
         if (Count > _capacity)
         {
-            // Room for half as much again, so that a crowd that grows a little does not reallocate every frame.
             _capacity = Count * 3 / 2;
-            NativeMemory.Free(_staging);
-            _staging = (Vertex*)NativeMemory.Alloc((nuint)(_capacity * sizeof(Vertex)));
             if (_buffer != 0) Rlgl.UnloadVertexBuffer(_buffer);
-            _buffer = Rlgl.LoadVertexBuffer(_staging, _capacity * sizeof(Vertex), true);
+            _buffer = Rlgl.LoadVertexBuffer(null, _capacity * sizeof(Vertex), true);
             DescribeVertices();
         }
 
@@ -83,8 +91,6 @@ internal sealed unsafe class VertexBuffer : IDisposable
     {
         Rlgl.UnloadVertexArray(_array);
         if (_buffer != 0) Rlgl.UnloadVertexBuffer(_buffer);
-        NativeMemory.Free(_staging);
-        _staging = null;
     }
 
     private static void WriteAll(ReadOnlySpan<MeshPart> parts, Span<Vertex> vertices, Span<Vector2> uvs)
