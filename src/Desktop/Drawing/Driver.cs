@@ -10,11 +10,11 @@ internal static unsafe class Driver
     private const int MallocMmapThreshold = -3;
 
     /// <summary>
-    /// Most vertices in one draw call where the processor draws. A software renderer sends a call with a corner off
+    /// Most triangles in one draw call where the processor draws. A software renderer sends a call with a corner off
     /// the screen or behind the eye through a slower path, whose cost grows with the square of the call's length; a
     /// few more calls of this length cost far less.
     /// </summary>
-    private const int MostVerticesPerCall = 384;
+    private const int MostTrianglesPerCall = 128;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
@@ -41,7 +41,7 @@ internal static unsafe class Driver
     /// <summary>Draws triangles of the vertex array that is bound, three vertices each.</summary>
     public static void DrawTriangles(int first, int count)
     {
-        var most = IsSoftware ? MostVerticesPerCall : count;
+        var most = IsSoftware ? MostTrianglesPerCall * 3 : count;
         for (var done = 0; done < count; done += most) Rlgl.DrawVertexArray(first + done, Math.Min(most, count - done));
     }
 
