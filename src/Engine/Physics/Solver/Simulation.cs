@@ -150,12 +150,29 @@ internal static class Simulation
     }
 
     /// <summary>
-    /// What the tree holds within the box: the solver's, or where the layers hold no free body, that of the fixed
-    /// shapes. Walked here on a stack of the stack's own memory, since small queries are the most of what the game asks.
+    /// What the trees hold within the box: the solver's, or where the layers hold no free body, those of the fixed
+    /// shapes on each layer asked about, in the layers' order.
     /// </summary>
     private static void Query(ref Sink sink, in Bounds box, LayerMask layers)
     {
-        var tree = (layers.Bits & Fixed.FreeLayers.Bits) == 0 ? Fixed.Tree : World.DynamicTree;
+        if ((layers.Bits & Fixed.FreeLayers.Bits) != 0)
+        {
+            Walk(World.DynamicTree, ref sink, box);
+            return;
+        }
+
+        for (var layer = 0; layer < LayerMask.LayerCount; layer++)
+        {
+            if (layers.Contains(layer) && Fixed.TreeOf(layer) is { } tree) Walk(tree, ref sink, box);
+        }
+    }
+
+    /// <summary>
+    /// In the order of the tree's own query. Walked here on a stack of the stack's own memory, since small queries are
+    /// the most of what the game asks.
+    /// </summary>
+    private static void Walk(DynamicTree tree, ref Sink sink, in Bounds box)
+    {
         var nodes = tree.Nodes;
         var (min, max) = (box.Min, box.Max);
         Span<int> pending = stackalloc int[256];
