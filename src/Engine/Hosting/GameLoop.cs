@@ -27,6 +27,7 @@ public sealed class GameLoop : IDisposable
         App.Reset(options);
         Store.Open(options.DataDirectory, options.Disk);
         Screen.Resize(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        UiTree.Reset();
         Time.Reset();
         InputFeed.Reset();
         Pointers.Reset();

@@ -11,5 +11,11 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     /// <summary>A minimized window reports no size, which would make every ratio undefined.</summary>
-    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+    public static void Resize(int width, int height)
+    {
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        if (width == Width && height == Height) return;
+        (Width, Height) = (width, height);
+        UiTree.NoteChange();
+    }
 }

@@ -21,6 +21,8 @@ public sealed class UiCanvas : Component
     /// <summary>From the back to the front.</summary>
     internal static List<UiCanvas> Live => LiveCanvases;
 
+    internal override bool ShapesLayout => true;
+
     protected override void OnEnable() => LiveCanvases.Insert(LiveCanvases.FindLastIndex(IsInFrontOf) + 1, this);
 
     protected override void OnDisable() => LiveCanvases.Remove(this);

@@ -6,12 +6,14 @@ public sealed class UiGridLayout : Component, IUiLayout
     /// <summary>Cells sized to fill a row exactly must not lose the last one to rounding.</summary>
     private const float Slack = 0.01f;
 
-    public Vector2 CellSize { get; set; } = new(100);
-    public Vector2 Spacing { get; set; }
-    public Margins Padding { get; set; }
+    public Vector2 CellSize { get; set => UiTree.Change(ref field, value); } = new(100);
+    public Vector2 Spacing { get; set => UiTree.Change(ref field, value); }
+    public Margins Padding { get; set => UiTree.Change(ref field, value); }
 
     /// <summary>Where the block of cells sits; one of <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.TopLeft;
+    public Vector2 Alignment { get; set => UiTree.Change(ref field, value); } = Anchor.TopLeft;
+
+    internal override bool ShapesLayout => true;
 
     void IUiLayout.Arrange(UiRect rect)
     {

@@ -9,20 +9,30 @@ public sealed class UiRect : Component
     private Vector2 _announcedSize;
 
     /// <summary>Raised at the end of a frame in which <see cref="Size"/> has changed, for whatever reason.</summary>
-    public event Action? SizeChanged;
+    public event Action? SizeChanged
+    {
+        add
+        {
+            _sizeChanged += value;
+            UiTree.NoteChange();
+        }
+        remove => _sizeChanged -= value;
+    }
+
+    private Action? _sizeChanged;
 
     /// <summary>The share of the parent's size at which the bottom left corner hangs.</summary>
-    public Vector2 AnchorMin { get; set; }
+    public Vector2 AnchorMin { get; set => UiTree.Change(ref field, value); }
 
-    public Vector2 AnchorMax { get; set; } = Vector2.One;
+    public Vector2 AnchorMax { get; set => UiTree.Change(ref field, value); } = Vector2.One;
 
     /// <summary>From <see cref="AnchorMin"/> to the bottom left corner.</summary>
-    public Vector2 OffsetMin { get; set; }
+    public Vector2 OffsetMin { get; set => UiTree.Change(ref field, value); }
 
     /// <summary>From <see cref="AnchorMax"/> to the top right corner.</summary>
-    public Vector2 OffsetMax { get; set; }
+    public Vector2 OffsetMax { get; set => UiTree.Change(ref field, value); }
 
-    public Vector2 Pivot { get; set; } = Anchor.Centre;
+    public Vector2 Pivot { get; set => UiTree.Change(ref field, value); } = Anchor.Centre;
 
     /// <summary>Keeps the pointer from what lies beneath. An element with a pointer handler always does.</summary>
     public bool BlocksPointer { get; set; }
@@ -102,11 +112,13 @@ public sealed class UiRect : Component
             * new Matrix3x2(right.X, right.Y, up.X, up.Y, pivot.X, pivot.Y);
     }
 
+    internal override bool ShapesLayout => true;
+
     internal void AnnounceSize()
     {
-        if (SizeChanged is null || Size == _announcedSize) return;
+        if (_sizeChanged is null || Size == _announcedSize) return;
         _announcedSize = Size;
-        Guarded.Call(this, static rect => rect.SizeChanged!());
+        Guarded.Call(this, static rect => rect._sizeChanged!());
     }
 
     private Vector2 PivotIn(Vector2 parentSize) => parentSize * AnchorMin + OffsetMin + SizeIn(parentSize) * Pivot;

@@ -12,15 +12,17 @@ public enum StackDirection { Row, Column }
 /// <summary>Lines up the active children, each at its own size. One that stretches across the line keeps doing so.</summary>
 public sealed class UiStackLayout : Component, IUiLayout
 {
-    public StackDirection Direction { get; set; }
-    public float Spacing { get; set; }
-    public Margins Padding { get; set; }
+    public StackDirection Direction { get; set => UiTree.Change(ref field, value); }
+    public float Spacing { get; set => UiTree.Change(ref field, value); }
+    public Margins Padding { get; set => UiTree.Change(ref field, value); }
 
     /// <summary>One of <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Centre;
+    public Vector2 Alignment { get; set => UiTree.Change(ref field, value); } = Anchor.Centre;
 
     /// <summary>Keeps the rectangle as long as the line of children and the padding.</summary>
-    public bool HugsContent { get; set; }
+    public bool HugsContent { get; set => UiTree.Change(ref field, value); }
+
+    internal override bool ShapesLayout => true;
 
     void IUiLayout.Arrange(UiRect rect)
     {

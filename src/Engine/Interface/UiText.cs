@@ -5,28 +5,28 @@ public sealed class UiText : UiGraphic, IUiLayout
 {
     private readonly TextBlock _block = new();
 
-    public string Text { get; set => field = value ?? ""; } = "";
+    public string Text { get; set => UiTree.Change(ref field, value ?? ""); } = "";
 
-    public FontAsset Font { get; set; } = FontAsset.Regular;
+    public FontAsset Font { get; set => UiTree.Change(ref field, value); } = FontAsset.Regular;
 
     public FontMaterial FontMaterial { get; set; } = FontMaterial.Plain;
 
     /// <summary>The font's em in canvas units, unless <see cref="AutoSize"/> is on.</summary>
-    public float FontSize { get; set; } = 20;
+    public float FontSize { get; set => UiTree.Change(ref field, value); } = 20;
 
     /// <summary>Takes the largest size between the two limits at which the text fits.</summary>
-    public bool AutoSize { get; set; }
+    public bool AutoSize { get; set => UiTree.Change(ref field, value); }
 
-    public float FontSizeMin { get; set; } = 12;
-    public float FontSizeMax { get; set; } = 20;
+    public float FontSizeMin { get; set => UiTree.Change(ref field, value); } = 12;
+    public float FontSizeMax { get; set => UiTree.Change(ref field, value); } = 20;
 
-    public bool Wrap { get; set; }
+    public bool Wrap { get; set => UiTree.Change(ref field, value); }
 
     /// <summary>One of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
     /// <summary>Keeps the rectangle as wide as the text, for a row of texts and icons.</summary>
-    public bool HugsWidth { get; set; }
+    public bool HugsWidth { get; set => UiTree.Change(ref field, value); }
 
     /// <summary>False when the text runs over the edge of its rectangle.</summary>
     public bool Fits => BlockIn(UiRect.SizeOf(Get<UiRect>())).Fits;
@@ -38,6 +38,8 @@ public sealed class UiText : UiGraphic, IUiLayout
         _block.Set(new TextRequest(Text, Font, smallest, largest, Wrap, HugsWidth ? size with { X = float.MaxValue } : size));
         return _block;
     }
+
+    internal override bool ShapesLayout => true;
 
     void IUiLayout.Arrange(UiRect rect)
     {

@@ -5,6 +5,9 @@ public static class UiTree
 {
     private static readonly List<(UiRect Rect, Vector2 Size, Matrix3x2 ToScreen)> Placed = [];
 
+    /// <summary>Whether anything that the layout reads may have changed since the last layout began.</summary>
+    private static bool _isStale = true;
+
     /// <summary>Fills the list with what is to be drawn, from the back to the front.</summary>
     public static void CollectGraphics(List<PlacedGraphic> graphics)
     {
@@ -35,9 +38,47 @@ public static class UiTree
         return null;
     }
 
+    /// <summary>
+    /// Only a change to what it reads gives the layout another outcome. What the layout itself changes counts too, so
+    /// a pass that moved anything is followed by another, until one leaves everything where it was.
+    /// </summary>
     internal static void LayOut()
     {
+        if (!_isStale) return;
+        _isStale = false;
         for (var i = 0; i < UiCanvas.Live.Count; i++) LayOut(UiCanvas.Live[i].SceneObject, UiCanvas.Live[i]);
+    }
+
+    internal static void Reset() => _isStale = true;
+
+    /// <summary>
+    /// A rectangle, a layout, a text or a canvas has changed, appeared, gone or been switched, or the screen has a new
+    /// size.
+    /// </summary>
+    internal static void NoteChange() => _isStale = true;
+
+    /// <summary>Sets something that the layout reads, and notes it if that is a change.</summary>
+    internal static void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        _isStale = true;
+    }
+
+    /// <summary>An object has joined a parent, is about to leave it, or has moved among its siblings.</summary>
+    internal static void NoteMove(SceneObject moved)
+    {
+        if (_isStale) return;
+        for (var member = moved; member is not null; member = member.Transform.Parent?.SceneObject)
+        {
+            var components = member.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (!components[i].ShapesLayout) continue;
+                _isStale = true;
+                return;
+            }
+        }
     }
 
     /// <summary>The rectangles of the active children, in a list from the pool.</summary>

@@ -98,6 +98,9 @@ public abstract class Component : IDestructible
 
     internal virtual void Animate() { }
 
+    /// <summary>True for the kinds of component that the interface's layout reads.</summary>
+    internal virtual bool ShapesLayout => false;
+
     internal void Attach(SceneObject owner)
     {
         if (SceneObject is not null) throw new InvalidOperationException($"{this} is already on an object.");
@@ -115,6 +118,7 @@ public abstract class Component : IDestructible
 
     internal void SyncWithObject()
     {
+        if (ShapesLayout) UiTree.NoteChange();
         CreateIfDue();
         SetLive(_enabled && IsCreated && !IsDestroyed && SceneObject.IsActiveInScene);
         if (!SceneObject.IsActiveInScene) StopAllRoutines();
@@ -130,6 +134,7 @@ public abstract class Component : IDestructible
     internal void FinishDestruction()
     {
         if (IsDestroyed) return;
+        if (ShapesLayout) UiTree.NoteChange();
         _enabled = false;
         SetLive(false);
         if (IsCreated) Guarded.Call(this, static c => c.OnDestroy());

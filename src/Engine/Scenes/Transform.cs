@@ -76,6 +76,7 @@ public sealed class Transform : IDestructible
             if (Parent is null) return;
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            UiTree.NoteMove(SceneObject);
         }
     }
 
@@ -103,6 +104,7 @@ public sealed class Transform : IDestructible
         LeaveParent();
         Parent = parent;
         parent?._children.Add(this);
+        UiTree.NoteMove(SceneObject);
         Invalidate();
         if (keepWorldPose)
         {
@@ -120,7 +122,9 @@ public sealed class Transform : IDestructible
 
     internal void LeaveParent()
     {
-        Parent?._children.RemoveAt(Parent._children.LastIndexOf(this));
+        if (Parent is null) return;
+        UiTree.NoteMove(SceneObject);
+        Parent._children.RemoveAt(Parent._children.LastIndexOf(this));
         Parent = null;
     }
 

@@ -57,6 +57,65 @@ public sealed class LayoutTests : EngineTest
         AssertAt(new Vector2(65, 20), last);
     }
 
+    /// <summary>Each change comes after quiet frames, in which the layout has nothing to do.</summary>
+    [Theory]
+    [InlineData("a child switched off")]
+    [InlineData("wider spacing")]
+    [InlineData("a wider child")]
+    [InlineData("a child moved to the front")]
+    [InlineData("a new child")]
+    [InlineData("a longer text")]
+    public void A_row_follows_a_change_after_frames_without_one(string change)
+    {
+        var (row, first, last) = (UiRect.At(Anchor.BottomLeft, 0, 0, 0, 40), UiRect.Sized(30, 30), UiRect.Sized(50, 20));
+        var text = SpawnCanvas(canvas =>
+        {
+            var line = canvas.Row(row, spacing: 10);
+            line.Element("First", first);
+            var middle = line.Text(UiRect.Sized(0, 30), TextStyle.Body, "Pick up the log");
+            line.Element("Last", last);
+            return middle;
+        });
+        var width = text.Get<UiRect>()!.Size.X;
+        Step(3);
+        AssertAt(new Vector2(75 + width, 20), last);
+
+        var added = UiRect.Sized(20, 20);
+        var expected = 75 + width;
+        switch (change)
+        {
+            case "a child switched off":
+                first.SceneObject.SetActive(false);
+                expected -= 40;
+                break;
+            case "wider spacing":
+                row.Get<UiStackLayout>()!.Spacing = 20;
+                expected += 20;
+                break;
+            case "a wider child":
+                first.Size = new Vector2(60, 30);
+                expected += 30;
+                break;
+            case "a child moved to the front":
+                last.Transform.SiblingIndex = 0;
+                expected = 25;
+                break;
+            case "a new child":
+                row.SceneObject.Element("Added", added).Transform.SiblingIndex = 0;
+                expected += 30;
+                break;
+            case "a longer text":
+                text.Text = "Pick up the log and the axe";
+                Step();
+                expected += text.Get<UiRect>()!.Size.X - width;
+                Assert.True(expected > 75 + width);
+                break;
+        }
+
+        Step();
+        AssertAt(new Vector2(expected, 20), last);
+    }
+
     [Fact]
     public void Columns_and_grids_fill_from_the_top()
     {
