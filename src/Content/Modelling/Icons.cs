@@ -20,10 +20,32 @@ public static class Icons
     public static Sprite Of(string name, Func<Mesh> mesh, Vector3 pose)
     {
         var turn = Rotations.Euler(0, 0, -pose.Z) * Rotations.Euler(-pose.X, 0, 0) * Rotations.Yaw(pose.Y);
-        return new Sprite(new Texture(name, Size, Size, () => Outlined(Shrunk(Rasterised(mesh(), turn)))));
+        return new Sprite(new Texture(name, Size, Size, () => Outlined(Painted(mesh(), turn))));
     }
 
-    private static Vector4[] Rasterised(Mesh mesh, Quaternion turn)
+    /// <summary>
+    /// Each pixel is the mean of its samples; empty samples are zero, so the means come out premultiplied by their
+    /// alpha. The samples are made one row of pixels at a time, so that no picture of them all is ever held.
+    /// </summary>
+    private static Vector4[] Painted(Mesh mesh, Quaternion turn)
+    {
+        var facets = Facing(mesh, turn);
+        var pixels = new Vector4[Size * Size];
+        Span<Vector4> samples = stackalloc Vector4[Samples * Canvas];
+        Span<float> depths = stackalloc float[Samples * Canvas];
+        for (var row = 0; row < Size; row++)
+        {
+            samples.Clear();
+            depths.Fill(float.MaxValue);
+            foreach (var facet in facets) Fill(facet, row * Samples, samples, depths);
+            for (var i = 0; i < samples.Length; i++) pixels[row * Size + i % Canvas / Samples] += samples[i] / (Samples * Samples);
+        }
+
+        return pixels;
+    }
+
+    /// <summary>The triangles that face the viewer, on the canvas of samples, in the mesh's order.</summary>
+    private static List<Facet> Facing(Mesh mesh, Quaternion turn)
     {
         var points = Array.ConvertAll(mesh.Positions, position => turn.Rotate(position));
         var bounds = Bounds.Around(points);
@@ -31,49 +53,38 @@ public static class Icons
         points = Array.ConvertAll(
             points, point => (point - bounds.Centre) * new Vector3(scale, -scale, 1) + new Vector3(Canvas / 2f));
 
-        var (samples, depths) = (new Vector4[Canvas * Canvas], new float[Canvas * Canvas]);
-        Array.Fill(depths, float.MaxValue);
+        var facets = new List<Facet>(mesh.Indices.Length / 3);
         foreach (var corners in mesh.Indices.Chunk(3))
         {
             var normal = turn.Rotate(mesh.Normals[corners[0]]);
             if (normal.Z >= 0) continue;
             var light = 0.85f + 0.4f * Vector3.Dot(normal, TowardLight);
             var color = corners.Aggregate(Vector4.Zero, (sum, i) => sum + mesh.Colors[i].ToColor().Shaded(light).ToVector()) / 3;
-            Fill(points[corners[0]], points[corners[1]], points[corners[2]], color, samples, depths);
+            var (a, b, c) = (points[corners[0]], points[corners[1]], points[corners[2]]);
+            facets.Add(new Facet(a, b, c, color, Bounds.Around([a, b, c])));
         }
 
-        return samples;
+        return facets;
     }
 
-    private static void Fill(Vector3 a, Vector3 b, Vector3 c, Vector4 color, Vector4[] samples, float[] depths)
+    /// <summary>Fills the rows of samples from <paramref name="first"/> on that the spans hold.</summary>
+    private static void Fill(in Facet facet, int first, Span<Vector4> samples, Span<float> depths)
     {
-        var box = Bounds.Around([a, b, c]);
+        var (a, b, c, box) = (facet.A, facet.B, facet.C, facet.Box);
         var area = Edge(a, b, c.X, c.Y);
-        for (var y = (int)box.Min.Y; y <= box.Max.Y; y++)
+        for (var y = Math.Max((int)box.Min.Y, first); y <= box.Max.Y && y < first + Samples; y++)
         {
             for (var x = (int)box.Min.X; x <= box.Max.X; x++)
             {
                 var (u, v, w) = (Edge(b, c, x, y) / area, Edge(c, a, x, y) / area, Edge(a, b, x, y) / area);
-                var (depth, at) = (u * a.Z + v * b.Z + w * c.Z, y * Canvas + x);
-                if (u >= 0 && v >= 0 && w >= 0 && depth < depths[at]) (samples[at], depths[at]) = (color, depth);
+                var (depth, at) = (u * a.Z + v * b.Z + w * c.Z, (y - first) * Canvas + x);
+                if (u >= 0 && v >= 0 && w >= 0 && depth < depths[at]) (samples[at], depths[at]) = (facet.Color, depth);
             }
         }
     }
 
     private static float Edge(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
-
-    /// <summary>Empty samples are zero, so the averages come out premultiplied by their alpha.</summary>
-    private static Vector4[] Shrunk(Vector4[] samples)
-    {
-        var pixels = new Vector4[Size * Size];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            pixels[i / Canvas / Samples * Size + i % Canvas / Samples] += samples[i] / (Samples * Samples);
-        }
-
-        return pixels;
-    }
 
     private static Color32[] Outlined(Vector4[] pixels)
     {
@@ -102,4 +113,6 @@ public static class Icons
 
         return MathF.Min(cover, 1);
     }
+
+    private readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Vector4 Color, Bounds Box);
 }
