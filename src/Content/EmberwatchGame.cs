@@ -26,6 +26,7 @@ public static class EmberwatchGame
         Resources.Add(ItemConfigLocator.ResourceFolder, ItemCatalog.All);
         Resources.Add(WorldItemsFactory.FallbackTemplate, LooseItems.Fallback);
         Resources.Add(LocalizationManager.ResourceName, EmbeddedText("LocalizationData.json"));
+        LocalizationManager.StartReading();
     }
 
     private static string EmbeddedText(string name)

@@ -14,6 +14,7 @@ public static class LocalizationManager
     private const string SaveKey = "SelectedLanguage";
 
     private static LocalizationData? _data;
+    private static Task<LocalizationData>? _reading;
     private static LanguageId? _selectedLanguage;
 
     public static event Action? OnLanguageChangedEvent;
@@ -21,7 +22,18 @@ public static class LocalizationManager
 
     public static IReadOnlyList<TextItem> LocalizationItems => Data.LocalizationItems;
 
-    private static LocalizationData Data => _data ??= LocalizationData.FromJson(Resources.Load<string>(ResourceName));
+    private static LocalizationData Data =>
+        _data ??= _reading?.GetAwaiter().GetResult() ?? LocalizationData.FromJson(Resources.Load<string>(ResourceName));
+
+    /// <summary>
+    /// Reads the table, as it stands among the resources now, on another thread, so that the first text looked up
+    /// finds it ready. A table that can't be read fails where it is first used.
+    /// </summary>
+    public static void StartReading()
+    {
+        var json = Resources.Load<string>(ResourceName);
+        _reading = Task.Run(() => LocalizationData.FromJson(json));
+    }
 
     /// <summary>The key itself when the table has no text for it in the current language.</summary>
     [return: NotNullIfNotNull(nameof(itemName))]
