@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Valley.Map;
 
@@ -11,11 +12,14 @@ internal static class GroundPaint
     public static readonly Color Earth = Color.Lerp(Palette.Soil, Palette.Sacking, 0.62f);
 
     private static readonly Color Heath = Color.Lerp(Palette.DarkMoss, Palette.Rust, 0.27f);
-    private static readonly Color[] Corners = Survey();
+    private static readonly Lazy<Color[]> Corners = new(PaintCorners);
 
     /// <summary>The turf at the nearest corner of the terrain.</summary>
     public static Color TurfAt(Vector2 point) =>
-        Corners[(int)(point.Y / Land.Cell + Land.Reach + 0.5f) * Stride + (int)(point.X / Land.Cell + Land.Reach + 0.5f)];
+        Corners.Value[(int)(point.Y / Land.Cell + Land.Reach + 0.5f) * Stride + (int)(point.X / Land.Cell + Land.Reach + 0.5f)];
+
+    /// <summary>Paints the turf ahead of its first use, which then need not wait for it.</summary>
+    public static void Prepare() => _ = Corners.Value;
 
     /// <summary>Metres from the edge of the bare earth of paths and camps; negative on it.</summary>
     public static float Wear(Vector2 point)
@@ -24,11 +28,21 @@ internal static class GroundPaint
         return distance > 2 ? distance : distance + 0.3f * Noise.Smooth(point, 1.7f, 31) + 0.3f * Noise.Smooth(point, 4, 32);
     }
 
-    private static Color[] Survey()
+    /// <summary>Every corner is the same whoever paints it, so the rows are painted on every core.</summary>
+    /// <remarks>
+    /// The maps that the paint reads are made first, here, so that no two threads each start one of a pair that
+    /// needs the other.
+    /// </remarks>
+    private static Color[] PaintCorners()
     {
+        RuntimeHelpers.RunClassConstructor(typeof(Land).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Paths).TypeHandle);
         var colors = new Color[Stride * Stride];
-        for (var i = 0; i < colors.Length; i++)
-            colors[i] = Turf(new Vector2(i % Stride - Land.Reach, i / Stride - Land.Reach) * Land.Cell);
+        Parallel.For(0, Stride, row =>
+        {
+            for (var column = 0; column < Stride; column++)
+                colors[row * Stride + column] = Turf(new Vector2(column - Land.Reach, row - Land.Reach) * Land.Cell);
+        });
         return colors;
     }
 

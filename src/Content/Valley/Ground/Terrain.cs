@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Emberwatch.Content.Modelling;
 using Emberwatch.Content.Valley.Map;
 using Emberwatch.Game.SimpleInteractions;
@@ -70,7 +69,7 @@ internal static class Terrain
     /// </summary>
     private static Chunk[] BuildChunks()
     {
-        RuntimeHelpers.RunClassConstructor(typeof(GroundPaint).TypeHandle);
+        GroundPaint.Prepare();
         return ParallelEnumerable.Range(0, ChunksAcross * ChunksAcross).AsOrdered().Select(BuildChunk).ToArray();
     }
 

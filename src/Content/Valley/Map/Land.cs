@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Emberwatch.Content.Valley.Map;
 
 /// <summary>The ground, exactly as it is drawn and walked on: square cells, each cut into two flat triangles.</summary>
@@ -55,11 +57,16 @@ public static class Land
         return (Corner(column + right, row + far), slope / Cell);
     }
 
+    /// <summary>On every core, a row at a time. The shape of the land is made first, here, for the same reason.</summary>
     private static float[] Survey()
     {
+        RuntimeHelpers.RunClassConstructor(typeof(Relief).TypeHandle);
         var heights = new float[Stride * Stride];
-        for (var i = 0; i < heights.Length; i++)
-            heights[i] = Relief.HeightAt(new Vector2(i % Stride - Reach, i / Stride - Reach) * Cell);
+        Parallel.For(0, Stride, row =>
+        {
+            for (var column = 0; column < Stride; column++)
+                heights[row * Stride + column] = Relief.HeightAt(new Vector2(column - Reach, row - Reach) * Cell);
+        });
         return heights;
     }
 }
