@@ -1,15 +1,19 @@
+using System.Runtime.CompilerServices;
 using Emberwatch.Content.Combat;
 using Emberwatch.Content.Creatures;
 using Emberwatch.Content.Homestead;
 using Emberwatch.Content.Landmarks.Mine;
 using Emberwatch.Content.Landmarks.Tower;
+using Emberwatch.Content.Models;
 using Emberwatch.Content.Player;
 using Emberwatch.Content.Screens.Hud;
 using Emberwatch.Content.Screens.Menus;
 using Emberwatch.Content.Sounds;
 using Emberwatch.Content.Survival;
 using Emberwatch.Content.Valley;
+using Emberwatch.Content.Valley.Ground;
 using Emberwatch.Content.Valley.Map;
+using Emberwatch.Content.Valley.Plants;
 using Emberwatch.Toolkit.DevTools;
 
 namespace Emberwatch.Content.Scenes;
@@ -17,8 +21,20 @@ namespace Emberwatch.Content.Scenes;
 /// <summary>The valley with everything in it. The order of these lines is the order in which things start and update.</summary>
 public static class GameScene
 {
+    /// <summary>
+    /// The costliest of the shapes, sounds and places that the builders share, each made once from a seed of its own
+    /// and from nothing that is built. They are made on spare cores while the ground is laid, so that the builder that
+    /// needs one finds it made, or waits only for the rest of it.
+    /// </summary>
+    private static readonly Type[] SharedMaking =
+    [
+        typeof(Layout), typeof(Cliffs), typeof(TowerShapes), typeof(MineRock), typeof(CampFurniture), typeof(Undergrowth),
+        typeof(CampDressing), typeof(Rocks), typeof(Timbering), typeof(ItemSounds), typeof(MineGate),
+    ];
+
     public static void Build(SceneObject root)
     {
+        Task.Run(() => Parallel.ForEach(SharedMaking, made => RuntimeHelpers.RunClassConstructor(made.TypeHandle)));
         var world = BuildCore(root);
 
         // What grows and lies about.

@@ -70,7 +70,9 @@ internal static class Terrain
     private static Chunk[] BuildChunks()
     {
         GroundPaint.Prepare();
-        return ParallelEnumerable.Range(0, ChunksAcross * ChunksAcross).AsOrdered().Select(BuildChunk).ToArray();
+        var chunks = new Chunk[ChunksAcross * ChunksAcross];
+        Parallel.For(0, chunks.Length, index => chunks[index] = BuildChunk(index));
+        return chunks;
     }
 
     private static Chunk BuildChunk(int index)
