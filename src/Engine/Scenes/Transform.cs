@@ -147,7 +147,12 @@ public sealed class Transform : IDestructible
     {
         if (!_stale) return this;
         _stale = false;
-        _matrix = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+        // The scale's matrix is zero off its diagonal, so its product with the turn's is the turn's rows scaled. Adding
+        // zero makes a negative zero positive, as the product's sums with zeros do.
+        _matrix = Matrix4x4.CreateFromQuaternion(_localRotation);
+        (_matrix.X, _matrix.Y, _matrix.Z) = (
+            _matrix.X * _localScale.X + Vector4.Zero, _matrix.Y * _localScale.Y + Vector4.Zero,
+            _matrix.Z * _localScale.Z + Vector4.Zero);
         _matrix.Translation = _localPosition;
         (_rotation, _scale) = (_localRotation, _localScale);
         if (Parent?.Fresh() is { } parent)
