@@ -6,6 +6,9 @@ public sealed class Camera : Component
     /// <summary>In radii. A thing this far off is about a dozen pixels across.</summary>
     private const float FarthestMovement = 90;
 
+    private (float FieldOfView, int Width, int Height) _slopeOf = (float.NaN, 0, 0);
+    private float _slope;
+
     public static Camera? Main { get; private set; }
 
     /// <summary>Vertical, in degrees.</summary>
@@ -35,8 +38,25 @@ public sealed class Camera : Component
         var offset = centre - Transform.Position;
         if (offset.Length() > FarthestMadeOut(radius)) return false;
         var view = Quaternion.Conjugate(Transform.Rotation).Rotate(offset);
-        var slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Screen.Width / Screen.Height;
-        return MathF.Abs(view.X) - radius <= (view.Z + radius) * slope;
+        return MathF.Abs(view.X) - radius <= (view.Z + radius) * Slope;
+    }
+
+    /// <summary>
+    /// How far the view reaches to the side for each metre ahead. Asked for by every animator in every frame, so it is
+    /// worked out again only when the field of view or the screen changes.
+    /// </summary>
+    private float Slope
+    {
+        get
+        {
+            if (_slopeOf != (FieldOfView, Screen.Width, Screen.Height))
+            {
+                _slopeOf = (FieldOfView, Screen.Width, Screen.Height);
+                _slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Screen.Width / Screen.Height;
+            }
+
+            return _slope;
+        }
     }
 
     /// <summary>Metres beyond which a ball of that radius can't be made out, wherever the camera looks.</summary>
