@@ -5,7 +5,8 @@ namespace Emberwatch.Engine.Navigation;
 
 /// <summary>
 /// Bakes the scene's one mesh at its start, from the enabled, solid colliders that have no body. Whatever may move
-/// or vanish afterwards belongs under a <see cref="NavObstacle"/>.
+/// or vanish afterwards belongs under a <see cref="NavObstacle"/>. The bake takes what it needs of the scene at the
+/// start and works on other threads, until the mesh is first asked for.
 /// </summary>
 public sealed class NavSurface : Component
 {
@@ -14,6 +15,8 @@ public sealed class NavSurface : Component
     private readonly Dictionary<NavObstacle, List<FloorAt>> _carved = [];
     private readonly HashSet<NavObstacle> _changed = [];
     private NavGraph? _graph;
+    private Task<Baked>? _baking;
+    private bool _areLinksChangedSinceStart;
 
     /// <summary>In world space.</summary>
     public required Bounds Bounds { get; init; }
@@ -28,12 +31,24 @@ public sealed class NavSurface : Component
 
     internal void NoteChange(NavObstacle obstacle) => _changed.Add(obstacle);
 
-    internal void NoteLinkChange() => _graph?.Invalidate();
+    internal void NoteLinkChange()
+    {
+        _graph?.Invalidate();
+        _areLinksChangedSinceStart |= _baking is not null;
+    }
 
-    /// <summary>Bakes early when another start step asks first.</summary>
+    /// <summary>Bakes early when another start step asks first, and waits for a bake that is under way.</summary>
     internal NavGraph UpToDateGraph()
     {
-        _graph ??= Bake();
+        if (_graph is null)
+        {
+            var (graph, carved) = (_baking ?? StartBaking()).GetAwaiter().GetResult();
+            (_graph, _baking) = (graph, null);
+            foreach (var (obstacle, blocked) in carved) _carved.Add(obstacle, blocked);
+            if (_areLinksChangedSinceStart) _graph.Invalidate();
+            _areLinksChangedSinceStart = false;
+        }
+
         if (_changed.Count > 0) RecarveChanged(_graph.Field);
         _graph.Refresh(NavLink.Live);
         return _graph;
@@ -41,14 +56,17 @@ public sealed class NavSurface : Component
 
     protected override void OnEnable() => Current = this;
 
-    protected override void Start() => UpToDateGraph();
+    protected override void Start()
+    {
+        if (_graph is null) _baking ??= StartBaking();
+    }
 
     protected internal override void Update() => UpToDateGraph();
 
     protected override void OnDisable()
     {
         if (Current == this) Current = null;
-        _graph = null;
+        (_graph, _baking, _areLinksChangedSinceStart) = (null, null, false);
         _carved.Clear();
     }
 
@@ -57,45 +75,75 @@ public sealed class NavSurface : Component
         if (Camera.Main is { } camera) _graph?.DrawAround(camera.Transform.Position, DebugRange);
     }
 
-    private NavGraph Bake()
+    /// <summary>
+    /// Takes the scenery, the obstacles and the links as they stand now, and bakes them on other threads: the mesh is
+    /// the same as if it were all done at once, here.
+    /// </summary>
+    private Task<Baked> StartBaking()
     {
         var scenery = Stage.FindAll<Collider>().Where(collider =>
             IsSolid(collider) && collider.AttachedBody is null && Layers.Contains(collider.SceneObject.Layer)
             && collider.GetInParent<NavObstacle>() is null);
-        var field = new FloorField(Bounds, CellSize, AgentType);
-        FloorBaker.Bake(field, scenery);
+        Shape[] shapes = [.. scenery.Select(Shape.Of)];
         _changed.UnionWith(Stage.FindAll<NavObstacle>());
-        return new NavGraph(field);
+        var due = TakeDueChanges();
+        LinkEnds[] links = [.. NavLink.Live.Select(LinkEnds.Of)];
+
+        var field = new FloorField(Bounds, CellSize, AgentType);
+        return Task.Run(() =>
+        {
+            FloorBaker.Bake(field, shapes);
+            var graph = new NavGraph(field);
+            var carved = new Dictionary<NavObstacle, List<FloorAt>>();
+            Carve(due, field, carved);
+            graph.Refresh(links);
+            return new Baked(graph, carved);
+        });
     }
 
-    private void RecarveChanged(FloorField field)
+    /// <summary>Takes from the changed obstacles those that are due to be carved anew, with their solids as they stand.</summary>
+    private List<(NavObstacle Obstacle, Solid[]? Solids)> TakeDueChanges()
     {
+        List<(NavObstacle, Solid[]?)> due = [];
         foreach (var obstacle in _changed)
         {
             if (obstacle.IsLive && obstacle.IsMoving() && _carved.ContainsKey(obstacle)) continue;
-            Recarve(obstacle, field);
+            due.Add((obstacle, obstacle.IsLive ? SolidsOf(obstacle) : null));
             _changed.Remove(obstacle);
         }
+
+        return due;
     }
 
-    /// <summary>The floors that an obstacle blocked are kept, so that taking it away costs no measuring.</summary>
-    private void Recarve(NavObstacle obstacle, FloorField field)
+    private void RecarveChanged(FloorField field) => Carve(TakeDueChanges(), field, _carved);
+
+    /// <summary>
+    /// The floors that an obstacle blocked are kept, so that taking it away costs no measuring. One without solids is
+    /// no longer live.
+    /// </summary>
+    private static void Carve(
+        List<(NavObstacle Obstacle, Solid[]? Solids)> due, FloorField field, Dictionary<NavObstacle, List<FloorAt>> carved)
     {
-        if (_carved.Remove(obstacle, out var blocked))
+        foreach (var (obstacle, solids) in due)
         {
-            field.Unblock(blocked);
-            blocked.Clear();
-        }
+            if (carved.Remove(obstacle, out var blocked))
+            {
+                field.Unblock(blocked);
+                blocked.Clear();
+            }
 
-        if (!obstacle.IsLive) return;
-        blocked ??= [];
-        foreach (var solid in obstacle.SceneObject.GetAllInTree<Collider>().Where(IsSolid).SelectMany(Solid.Of))
-        {
-            field.Block(solid, blocked);
+            if (solids is null) continue;
+            blocked ??= [];
+            foreach (var solid in solids) field.Block(solid, blocked);
+            carved[obstacle] = blocked;
         }
-
-        _carved[obstacle] = blocked;
     }
+
+    private static Solid[] SolidsOf(NavObstacle obstacle) =>
+        [.. obstacle.SceneObject.GetAllInTree<Collider>().Where(IsSolid).SelectMany(Solid.Of)];
 
     private static bool IsSolid(Collider collider) => collider is { IsLive: true, IsTrigger: false };
+
+    /// <summary>A finished bake, with the floors that each obstacle blocks.</summary>
+    private sealed record Baked(NavGraph Graph, Dictionary<NavObstacle, List<FloorAt>> Carved);
 }

@@ -14,12 +14,15 @@ internal sealed class FloorBaker(FloorField field)
 
     private enum Facing { Down, Steep, Level }
 
-    public static void Bake(FloorField field, IEnumerable<Collider> colliders)
+    /// <summary>The solids are made on every core, and binned in the order of the shapes.</summary>
+    public static void Bake(FloorField field, Shape[] shapes)
     {
+        var solids = new Solid[shapes.Length][];
+        Parallel.For(0, shapes.Length, i => solids[i] = shapes[i].Solids());
         var (faces, walls) = (NewBins<Face>(field), NewBins<Solid>(field));
-        foreach (var collider in colliders)
+        foreach (var shape in solids)
         {
-            foreach (var solid in Solid.Of(collider))
+            foreach (var solid in shape)
             {
                 if (solid is Face face) Bin(field, faces, face, 0);
                 if (solid is not Face ground || !IsLevel(ground, field)) Bin(field, walls, solid, field.Clearance);

@@ -8,12 +8,20 @@ internal abstract class Solid(Bounds bounds)
 {
     public readonly Bounds Bounds = bounds;
 
-    public static Solid[] Of(Collider collider) => collider is MeshCollider { Mesh: var mesh }
-        ? Face.Of(mesh.Positions, mesh.Indices, collider.Transform.Matrix)
-        : [new Primitive(collider.InWorld())];
+    public static Solid[] Of(Collider collider) => Shape.Of(collider).Solids();
 
     /// <summary>The point itself when it lies inside.</summary>
     public abstract Vector3 ClosestTo(Vector3 point);
+}
+
+/// <summary>A collider as it stands in the world now, whose solids may be made later and on another thread.</summary>
+internal readonly record struct Shape(Mesh? Mesh, Matrix4x4 ToWorld, RoundedBox Primitive)
+{
+    public static Shape Of(Collider collider) => collider is MeshCollider { Mesh: var mesh }
+        ? new Shape(mesh, collider.Transform.Matrix, default)
+        : new Shape(null, default, collider.InWorld());
+
+    public Solid[] Solids() => Mesh is { } mesh ? Face.Of(mesh.Positions, mesh.Indices, ToWorld) : [new Primitive(Primitive)];
 }
 
 /// <summary>A box, a capsule or a sphere.</summary>

@@ -31,6 +31,12 @@ internal sealed class NavGraph(FloorField floors)
 
     public void Refresh(IReadOnlyList<NavLink> links)
     {
+        if (floors.HasStaleTiles) Refresh(links.Select(LinkEnds.Of));
+    }
+
+    /// <summary>With the links' ends where they stood when they were taken.</summary>
+    public void Refresh(IEnumerable<LinkEnds> links)
+    {
         if (!floors.HasStaleTiles) return;
         floors.HasStaleTiles = false;
         Version++;
@@ -93,14 +99,20 @@ internal sealed class NavGraph(FloorField floors)
 
     private bool IsStale(Tile tile, int stepX, int stepZ) => TileMesher.IsStale(floors, tile, stepX, stepZ);
 
-    private void Attach(NavLink link)
+    private void Attach(LinkEnds link)
     {
-        if (Footing(link.Transform.ToWorldPoint(link.From)) is not { } from) return;
-        if (Footing(link.Transform.ToWorldPoint(link.To)) is not { } to) return;
+        if (Footing(link.From) is not { } from) return;
+        if (Footing(link.To) is not { } to) return;
 
         from.Polygon.Portals.Add(new Portal(to.Polygon, from.Flat, to.Flat, IsLink: true));
         to.Polygon.Portals.Add(new Portal(from.Polygon, to.Flat, from.Flat, IsLink: true));
         _linked.AddRange(from.Polygon, to.Polygon);
         _islands.Merge(from.Polygon.Island, to.Polygon.Island);
     }
+}
+
+/// <summary>Where a link's two ends stand in the world.</summary>
+internal readonly record struct LinkEnds(Vector3 From, Vector3 To)
+{
+    public static LinkEnds Of(NavLink link) => new(link.Transform.ToWorldPoint(link.From), link.Transform.ToWorldPoint(link.To));
 }
