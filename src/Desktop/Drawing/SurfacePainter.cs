@@ -12,6 +12,10 @@ internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets ass
     private readonly ShaderProgram _pointLit = new("surface", WithLights);
     private readonly ShaderProgram _textured = new("surface", $"{WithLights}\n#define TEXTURE");
 
+    // Most of what a flame lights is lit by that flame alone, and a shader made for one light draws it far faster.
+    private readonly ShaderProgram _pointLitByOne = new("surface", $"{WithLights}\n#define ONE_LIGHT");
+    private readonly ShaderProgram _texturedByOne = new("surface", $"{WithLights}\n#define ONE_LIGHT\n#define TEXTURE");
+
     // What no light of the world touches, a cast shadow, needs nothing of the lighting in its pixels.
     private readonly ShaderProgram _texturedUnlit = new("surface", "#define TEXTURE");
     private ShaderProgram? _shader;
@@ -22,8 +26,7 @@ internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets ass
 
     public void Paint(in Draw draw)
     {
-        var shader = draw.Material.MainTexture is null ? draw.Look.Lights != 0 ? _pointLit : _plain
-            : draw.Material.IsLit ? _textured : _texturedUnlit;
+        var shader = ShaderFor(draw);
         var isFresh = shader != _shader || draw.Look.Pass != _last.Look.Pass;
         if (isFresh) Open(shader, draw.Look.Pass);
         if (isFresh || !ReferenceEquals(draw.Material, _last.Material)) SendMaterial(shader, draw.Material);
@@ -39,7 +42,16 @@ internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets ass
         _plain.Dispose();
         _pointLit.Dispose();
         _textured.Dispose();
+        _pointLitByOne.Dispose();
+        _texturedByOne.Dispose();
         _texturedUnlit.Dispose();
+    }
+
+    private ShaderProgram ShaderFor(in Draw draw)
+    {
+        var isByOne = BitOperations.IsPow2(draw.Look.Lights);
+        if (draw.Material.MainTexture is null) return draw.Look.Lights == 0 ? _plain : isByOne ? _pointLitByOne : _pointLit;
+        return !draw.Material.IsLit ? _texturedUnlit : isByOne ? _texturedByOne : _textured;
     }
 
     private void Open(ShaderProgram shader, Pass pass)
@@ -75,7 +87,10 @@ internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets ass
         const float slope = 1 / (1 - View.FadeStart * View.FadeStart);
         var covers = draw.Material.Blend == Blend.Additive ? 0 : 1;
         shader.Set("fade", new Vector3(slope, -slope / (draw.Look.Reach * draw.Look.Reach), covers));
-        if (shader == _pointLit || shader == _textured) lighting.SendLights(shader, draw.Look.Lights, view.Eye);
+        if (shader == _pointLit || shader == _textured || shader == _pointLitByOne || shader == _texturedByOne)
+        {
+            lighting.SendLights(shader, draw.Look.Lights, view.Eye);
+        }
     }
 
     private void SendPlace(ShaderProgram shader, Matrix4x4 matrix)

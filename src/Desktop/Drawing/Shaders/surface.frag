@@ -4,7 +4,12 @@ in vec4 surface;
 flat in vec3 facing; // every triangle is flat, so its corners agree
 in vec3 skyLight;
 uniform float dimness;
+#ifdef ONE_LIGHT
+// A loop whose count the shader knows is unrolled; one over a count that it is sent costs far more in every pixel.
+const int lightCount = 1;
+#else
 uniform int lightCount;
+#endif
 uniform vec4 lightPlaces[MOST_LIGHTS]; // xyz from the eye, w = 1 / range
 uniform vec4 lightColors[MOST_LIGHTS];
 #endif
