@@ -8,6 +8,12 @@ public sealed class NavObstacle : Component
 {
     private long _movedFrame;
 
+    /// <summary>
+    /// Set on one that is sure to go for good, as a hedge that will burn: the mesh as it will be without it is made
+    /// ahead, a few tiles a frame, so that the frame in which it goes only puts that mesh in.
+    /// </summary>
+    public bool WillClear { get; init; }
+
     internal bool IsMoving()
     {
         ListenForNextMove();

@@ -12,6 +12,9 @@ public sealed class NavSurface : Component
 {
     private const float DebugRange = 30;
 
+    /// <summary>Of the tiles under obstacles that will clear, covered ahead in each frame: some tenths of a millisecond.</summary>
+    private const int TilesAheadPerFrame = 2;
+
     private readonly Dictionary<NavObstacle, List<FloorAt>> _carved = [];
     private readonly HashSet<NavObstacle> _changed = [];
     private NavGraph? _graph;
@@ -26,6 +29,9 @@ public sealed class NavSurface : Component
 
     /// <summary>Metres between samples of the ground. A gap is open once it is two of these wider than the agent.</summary>
     public float CellSize { get; init; } = 0.5f;
+
+    /// <summary>Tiles whose mesh was taken ready-made as an obstacle went, since the mesh was baked.</summary>
+    public int TilesTakenReady => _graph?.Ahead.Taken ?? 0;
 
     internal static NavSurface? Current { get; private set; }
 
@@ -49,8 +55,9 @@ public sealed class NavSurface : Component
             _areLinksChangedSinceStart = false;
         }
 
-        if (_changed.Count > 0) RecarveChanged(_graph.Field);
+        if (_changed.Count > 0) RecarveChanged(_graph);
         _graph.Refresh(NavLink.Live);
+        _graph.Ahead.ForgetRetired();
         return _graph;
     }
 
@@ -61,7 +68,7 @@ public sealed class NavSurface : Component
         if (_graph is null) _baking ??= StartBaking();
     }
 
-    protected internal override void Update() => UpToDateGraph();
+    protected internal override void Update() => UpToDateGraph().Ahead.MakeSome(TilesAheadPerFrame);
 
     protected override void OnDisable()
     {
@@ -95,7 +102,7 @@ public sealed class NavSurface : Component
             FloorBaker.Bake(field, shapes);
             var graph = new NavGraph(field);
             var carved = new Dictionary<NavObstacle, List<FloorAt>>();
-            Carve(due, field, carved);
+            Carve(due, graph, carved);
             graph.Refresh(links);
             return new Baked(graph, carved);
         });
@@ -115,15 +122,16 @@ public sealed class NavSurface : Component
         return due;
     }
 
-    private void RecarveChanged(FloorField field) => Carve(TakeDueChanges(), field, _carved);
+    private void RecarveChanged(NavGraph graph) => Carve(TakeDueChanges(), graph, _carved);
 
     /// <summary>
     /// The floors that an obstacle blocked are kept, so that taking it away costs no measuring. One without solids is
-    /// no longer live.
+    /// no longer live: what was made ready without it is put in as the mesh is refreshed, and then let go.
     /// </summary>
     private static void Carve(
-        List<(NavObstacle Obstacle, Solid[]? Solids)> due, FloorField field, Dictionary<NavObstacle, List<FloorAt>> carved)
+        List<(NavObstacle Obstacle, Solid[]? Solids)> due, NavGraph graph, Dictionary<NavObstacle, List<FloorAt>> carved)
     {
+        var field = graph.Field;
         foreach (var (obstacle, solids) in due)
         {
             if (carved.Remove(obstacle, out var blocked))
@@ -132,10 +140,16 @@ public sealed class NavSurface : Component
                 blocked.Clear();
             }
 
-            if (solids is null) continue;
+            if (solids is null)
+            {
+                graph.Ahead.Retire(obstacle);
+                continue;
+            }
+
             blocked ??= [];
             foreach (var solid in solids) field.Block(solid, blocked);
             carved[obstacle] = blocked;
+            if (obstacle.WillClear) graph.Ahead.Expect(obstacle, blocked);
         }
     }
 

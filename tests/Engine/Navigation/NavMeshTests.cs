@@ -121,6 +121,42 @@ public sealed class NavMeshTests : NavigationTest
             $"{Find(from, to)} {string.Join(' ', Path.Corners.Select(corner => corner.Position.ToString("0.000", null)))}")];
     }
 
+    /// <summary>
+    /// The hedge crosses five tiles from south to north; the post stands in the middle one. When the post goes in the
+    /// same frame as the hedge, that tile's ready mesh no longer fits and it is covered anew.
+    /// </summary>
+    [Theory]
+    [InlineData("stays", 5)]
+    [InlineData("goes first", 5)]
+    [InlineData("goes with the hedge", 4)]
+    public void A_mesh_made_ahead_for_an_obstacle_that_clears_finds_the_paths_of_one_baked_afresh(string post, int ready)
+    {
+        Terrain(Hills);
+        var hedge = Box(new(0, 1, 0), new(1, 4, 50));
+        hedge.Add(new NavObstacle { WillClear = true });
+        var stake = Box(new(3, 1, 2), new(2, 4, 2));
+        stake.Add(new NavObstacle());
+        var surface = Stage.FindAll<NavSurface>().Single();
+        var ends = Enumerable.Range(0, 12).Select(i => new Vector3(MathF.Sin(i * MathF.Tau / 12), 0, MathF.Cos(i * MathF.Tau / 12)) * 24).ToArray();
+        Step(10);
+
+        if (post == "goes first")
+        {
+            stake.SetActive(false);
+            Step(10);
+        }
+
+        if (post == "goes with the hedge") stake.SetActive(false);
+        hedge.SetActive(false);
+        var mended = Paths();
+        Assert.Equal(ready, surface.TilesTakenReady);
+        (surface.Enabled, surface.Enabled) = (false, true);
+        Assert.Equal(Paths(), mended);
+
+        string[] Paths() => [.. ends.SelectMany(from => ends, (from, to) =>
+            $"{Find(from, to)} {string.Join(' ', Path.Corners.Select(corner => corner.Position.ToString("0.000", null)))}")];
+    }
+
     [Fact]
     public void A_door_opens_and_closes_the_way_as_it_comes_to_rest()
     {

@@ -35,7 +35,7 @@ internal static class ThornHedge
         var wall = hedge.Child("Wall");
         wall.Layer = Layers.Barriers;
         foreach (var (from, to) in Chords(radius, PanelLength)) Fence.AddPanel(wall, from, to, Thickness, WallHeight);
-        wall.Add(new NavObstacle());
+        wall.Add(new NavObstacle { WillClear = true });
         return hedge;
     }
 

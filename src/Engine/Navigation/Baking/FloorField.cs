@@ -67,11 +67,7 @@ internal sealed class FloorField
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref Floor StepOnto(int x, int z, float fromY)
     {
-        foreach (ref var floor in FloorsAt(x, z))
-        {
-            if (MathF.Abs(floor.Y - fromY) <= Climb) return ref floor;
-        }
-
+        if (TileAt(x >> Tile.Shift, z >> Tile.Shift) is { } tile) return ref tile.StepOnto(x, z, fromY, Climb);
         return ref Unsafe.NullRef<Floor>();
     }
 
@@ -121,6 +117,7 @@ internal sealed class FloorField
         {
             var tile = Tiles[tileIndex];
             tile.Floors[floorIndex].Blockers--;
+            tile.Changes++;
             tile.IsStale = HasStaleTiles = true;
         }
     }
@@ -141,6 +138,7 @@ internal sealed class FloorField
                     if (floor.Blockers == Floor.ForGood || !IsInTheWay(solid, ToWorld(x, z), floor.Y)) continue;
                     floor.Blockers += count;
                     blocked?.Add(new FloorAt(tileIndex, i));
+                    tile.Changes++;
                     tile.IsStale = HasStaleTiles = true;
                 }
             }

@@ -34,6 +34,9 @@ internal sealed class Tile(int firstX, int firstZ)
     public List<Polygon> Polygons { get; } = [];
     public bool IsStale { get; set; } = true;
 
+    /// <summary>Rises whenever a floor's blockers change, so that a mesh made ahead of time can tell it is out of date.</summary>
+    public int Changes { get; set; }
+
     /// <summary>Bit (island mod 64) is set for each island present, so that a search can pass the tile by.</summary>
     public ulong IslandBits { get; set; }
 
@@ -44,5 +47,25 @@ internal sealed class Tile(int firstX, int firstZ)
     {
         var cell = CellIndex(x, z);
         return Floors.AsSpan(FloorStarts[cell], FloorStarts[cell + 1] - FloorStarts[cell]);
+    }
+
+    /// <summary>The floor of one of this tile's cells that one steps onto from a height; a null reference when there is none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public ref Floor StepOnto(int x, int z, float fromY, float climb)
+    {
+        foreach (ref var floor in FloorsAt(x, z))
+        {
+            if (MathF.Abs(floor.Y - fromY) <= climb) return ref floor;
+        }
+
+        return ref Unsafe.NullRef<Floor>();
+    }
+
+    /// <summary>A copy of the floors, with no polygons of its own, on which a mesh can be made without touching this one.</summary>
+    public Tile Copy()
+    {
+        var copy = new Tile(firstX, firstZ) { Floors = [.. Floors] };
+        FloorStarts.CopyTo(copy.FloorStarts, 0);
+        return copy;
     }
 }

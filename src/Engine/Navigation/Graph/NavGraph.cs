@@ -24,6 +24,8 @@ internal sealed class NavGraph(FloorField floors)
 
     public FloorField Field => floors;
 
+    public ReadyTiles Ahead { get; } = new(floors);
+
     /// <summary>Rises with every change of the mesh.</summary>
     public int Version { get; private set; }
 
@@ -91,11 +93,13 @@ internal sealed class NavGraph(FloorField floors)
         var toJoin = Array.FindAll(floors.Tiles, tile =>
             IsStale(tile, 0, 0) || IsStale(tile, 1, 0) || IsStale(tile, -1, 0) || IsStale(tile, 0, 1) || IsStale(tile, 0, -1));
         var toCover = Array.FindAll(toJoin, tile => tile.IsStale);
-        var options = new ParallelOptions { MaxDegreeOfParallelism = toCover.Length < ManyTiles ? 1 : -1 };
-        Parallel.ForEach(toCover, options, tile => TileMesher.Cover(floors, tile));
-        Parallel.ForEach(toJoin, options, tile => TileMesher.Join(floors, tile));
+        var toMake = Array.FindAll(toCover, tile => !Ahead.TryTake(tile));
+        Parallel.ForEach(toMake, Options(toMake.Length), tile => TileMesher.Cover(floors, tile));
+        Parallel.ForEach(toJoin, Options(toCover.Length), tile => TileMesher.Join(floors, tile));
         foreach (var tile in toCover) tile.IsStale = false;
     }
+
+    private static ParallelOptions Options(int tiles) => new() { MaxDegreeOfParallelism = tiles < ManyTiles ? 1 : -1 };
 
     private bool IsStale(Tile tile, int stepX, int stepZ) => TileMesher.IsStale(floors, tile, stepX, stepZ);
 

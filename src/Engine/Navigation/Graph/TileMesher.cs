@@ -6,6 +6,7 @@ namespace Emberwatch.Engine.Navigation.Graph;
 /// <summary>Covers a tile's open floors with polygons, and finds the edges that they share.</summary>
 internal static class TileMesher
 {
+    /// <summary>Reads and writes the tile alone, which may be a copy of one of the field's.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Cover(FloorField field, Tile tile)
     {
@@ -20,7 +21,7 @@ internal static class TileMesher
             {
                 if (floor is not { Blockers: 0, Polygon: null }) continue;
                 heights[cell] = floor.Y;
-                tile.Polygons.Add(Grow(field, x, z, heights));
+                tile.Polygons.Add(Grow(field, tile, x, z, heights));
             }
         }
     }
@@ -56,21 +57,21 @@ internal static class TileMesher
 
     /// <summary>Grows both ways in turn: plump polygons make for shorter searches than strips do.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Polygon Grow(FloorField field, int minX, int minZ, Span<float> heights)
+    private static Polygon Grow(FloorField field, Tile tile, int minX, int minZ, Span<float> heights)
     {
         var (maxX, maxZ) = (minX, minZ);
         for (bool wider = true, deeper = true; wider || deeper;)
         {
-            wider = wider && (maxX + 1) % Tile.Size != 0 && IsFree(field, maxX + 1, minZ, 0, 1, maxZ - minZ + 1, heights);
+            wider = wider && (maxX + 1) % Tile.Size != 0 && IsFree(field, tile, maxX + 1, minZ, 0, 1, maxZ - minZ + 1, heights);
             if (wider) maxX++;
-            deeper = deeper && (maxZ + 1) % Tile.Size != 0 && IsFree(field, minX, maxZ + 1, 1, 0, maxX - minX + 1, heights);
+            deeper = deeper && (maxZ + 1) % Tile.Size != 0 && IsFree(field, tile, minX, maxZ + 1, 1, 0, maxX - minX + 1, heights);
             if (deeper) maxZ++;
         }
 
         var polygon = new Polygon(field, new CellRange(minX, minZ, maxX, maxZ));
         for (var z = minZ; z <= maxZ; z++)
         {
-            for (var x = minX; x <= maxX; x++) field.StepOnto(x, z, heights[Tile.CellIndex(x, z)]).Polygon = polygon;
+            for (var x = minX; x <= maxX; x++) tile.StepOnto(x, z, heights[Tile.CellIndex(x, z)], field.Climb).Polygon = polygon;
         }
 
         return polygon;
@@ -78,11 +79,11 @@ internal static class TileMesher
 
     /// <summary>Whether a line of cells is open and joins both itself and the line before it. Notes its heights.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static bool IsFree(FloorField field, int x, int z, int alongX, int alongZ, int count, Span<float> heights)
+    private static bool IsFree(FloorField field, Tile tile, int x, int z, int alongX, int alongZ, int count, Span<float> heights)
     {
         for (var i = 0; i < count; i++, x += alongX, z += alongZ)
         {
-            ref var floor = ref field.StepOnto(x, z, heights[Tile.CellIndex(x - alongZ, z - alongX)]);
+            ref var floor = ref tile.StepOnto(x, z, heights[Tile.CellIndex(x - alongZ, z - alongX)], field.Climb);
             if (Unsafe.IsNullRef(ref floor) || floor is not { Blockers: 0, Polygon: null }) return false;
             if (i > 0 && MathF.Abs(floor.Y - heights[Tile.CellIndex(x - alongX, z - alongZ)]) > field.Climb) return false;
             heights[Tile.CellIndex(x, z)] = floor.Y;
