@@ -95,7 +95,7 @@ internal sealed class NavGraph(FloorField floors)
         var toCover = Array.FindAll(toJoin, tile => tile.IsStale);
         var toMake = Array.FindAll(toCover, tile => !Ahead.TryTake(tile));
         Parallel.ForEach(toMake, Options(toMake.Length), tile => TileMesher.Cover(floors, tile));
-        Parallel.ForEach(toJoin, Options(toCover.Length), tile => TileMesher.Join(floors, tile));
+        Parallel.ForEach(toJoin, Options(toMake.Length), tile => TileMesher.Join(floors, tile));
         foreach (var tile in toCover) tile.IsStale = false;
     }
 

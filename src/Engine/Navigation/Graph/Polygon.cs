@@ -32,6 +32,12 @@ internal sealed class Polygon(FloorField field, CellRange cells)
     /// <summary>The renumbering of the islands that last numbered this one.</summary>
     public int Round;
 
+    /// <summary>
+    /// For a polygon made ahead of time, the portals of each side that faces into its own tile, found with it; none for
+    /// the sides to be joined once it is put in.
+    /// </summary>
+    public Portal[]?[]? ReadySides;
+
     /// <summary>Scratch space of the path search.</summary>
     public Visit Visit;
 

@@ -3,8 +3,9 @@ using Emberwatch.Engine.Navigation.Baking;
 namespace Emberwatch.Engine.Navigation.Graph;
 
 /// <summary>
-/// The tiles under obstacles that are sure to go, covered ahead of time as they will be once each has gone, so that
-/// its going costs the frame a check and a swap in place of covering those tiles. A tile whose floors no longer
+/// The tiles under obstacles that are sure to go, covered ahead of time as they will be once each has gone, and their
+/// polygons joined within each tile, so that its going costs the frame a check, a swap and the joins across the
+/// tiles' sides. A tile whose floors no longer
 /// match the copy when it is rebuilt is covered as usual.
 /// </summary>
 internal sealed class ReadyTiles(FloorField field)
@@ -95,6 +96,7 @@ internal sealed class ReadyTiles(FloorField field)
             var copy = tile.Copy();
             foreach (var floor in freed) copy.Floors[floor].Blockers--;
             TileMesher.Cover(field, copy);
+            TileMesher.JoinWithin(field, copy);
             (_copy, Changes) = (copy, tile.Changes);
         }
 

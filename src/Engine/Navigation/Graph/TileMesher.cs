@@ -6,6 +6,9 @@ namespace Emberwatch.Engine.Navigation.Graph;
 /// <summary>Covers a tile's open floors with polygons, and finds the edges that they share.</summary>
 internal static class TileMesher
 {
+    private const int Last = Tile.Size - 1;
+    private const int Sides = 4;
+
     /// <summary>Reads and writes the tile alone, which may be a copy of one of the field's.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Cover(FloorField field, Tile tile)
@@ -28,11 +31,11 @@ internal static class TileMesher
 
     /// <summary>
     /// Needs the tiles on all four sides to be covered. Of a tile that was not covered anew, only the polygons along a
-    /// side that was are joined again: nothing round the others has changed.
+    /// side that was are joined again: nothing round the others has changed. A polygon made ahead of time brings the
+    /// portals of its sides that face into its own tile.
     /// </summary>
     public static void Join(FloorField field, Tile tile)
     {
-        const int last = Tile.Size - 1;
         var (firstX, firstZ) = (tile.FirstX, tile.FirstZ);
         var isAnew = tile.IsStale;
         var (lowX, highX) = (IsStale(field, tile, -1, 0), IsStale(field, tile, 1, 0));
@@ -40,15 +43,37 @@ internal static class TileMesher
         foreach (var polygon in tile.Polygons)
         {
             var (minX, minZ, maxX, maxZ) = polygon.Cells;
-            var isBeside = lowX && minX == firstX || highX && maxX == firstX + last || lowZ && minZ == firstZ
-                || highZ && maxZ == firstZ + last;
+            var isBeside = lowX && minX == firstX || highX && maxX == firstX + Last || lowZ && minZ == firstZ
+                || highZ && maxZ == firstZ + Last;
             if (!isAnew && !isBeside) continue;
 
             polygon.Portals.Clear();
-            JoinSide(field, polygon, minX, maxZ, 0, 1, maxX - minX + 1);
-            JoinSide(field, polygon, maxX, maxZ, 1, 0, maxZ - minZ + 1);
-            JoinSide(field, polygon, maxX, minZ, 0, -1, maxX - minX + 1);
-            JoinSide(field, polygon, minX, minZ, -1, 0, maxZ - minZ + 1);
+            var ready = polygon.ReadySides;
+            polygon.ReadySides = null;
+            for (var side = 0; side < Sides; side++)
+            {
+                if (ready?[side] is { } portals) polygon.Portals.AddRange(portals);
+                else JoinSide(field, tile, polygon, side);
+            }
+        }
+    }
+
+    /// <summary>Finds ahead of time the portals of the sides that face into the tile, which may be a copy.</summary>
+    public static void JoinWithin(FloorField field, Tile tile)
+    {
+        foreach (var polygon in tile.Polygons)
+        {
+            var ready = new Portal[]?[Sides];
+            for (var side = 0; side < Sides; side++)
+            {
+                if (!FacesIn(tile, polygon.Cells, side)) continue;
+                polygon.Portals.Clear();
+                JoinSide(field, tile, polygon, side);
+                ready[side] = [.. polygon.Portals];
+            }
+
+            polygon.Portals.Clear();
+            polygon.ReadySides = ready;
         }
     }
 
@@ -92,9 +117,33 @@ internal static class TileMesher
         return true;
     }
 
-    /// <summary>Goes along a side from left to right, looking out, and makes a portal of each run of one neighbour.</summary>
+    /// <summary>The sides in the order in which their portals are listed: north, east, south, west.</summary>
+    private static bool FacesIn(Tile tile, CellRange cells, int side) => side switch
+    {
+        0 => cells.MaxZ < tile.FirstZ + Last,
+        1 => cells.MaxX < tile.FirstX + Last,
+        2 => cells.MinZ > tile.FirstZ,
+        _ => cells.MinX > tile.FirstX,
+    };
+
+    private static void JoinSide(FloorField field, Tile tile, Polygon polygon, int side)
+    {
+        var (minX, minZ, maxX, maxZ) = polygon.Cells;
+        switch (side)
+        {
+            case 0: JoinSide(field, tile, polygon, minX, maxZ, 0, 1, maxX - minX + 1); break;
+            case 1: JoinSide(field, tile, polygon, maxX, maxZ, 1, 0, maxZ - minZ + 1); break;
+            case 2: JoinSide(field, tile, polygon, maxX, minZ, 0, -1, maxX - minX + 1); break;
+            default: JoinSide(field, tile, polygon, minX, minZ, -1, 0, maxZ - minZ + 1); break;
+        }
+    }
+
+    /// <summary>
+    /// Goes along a side from left to right, looking out, and makes a portal of each run of one neighbour. Cells of the
+    /// polygon's own tile are read from that tile, which may be a copy; those beyond it from the field.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void JoinSide(FloorField field, Polygon polygon, int x, int z, int outX, int outZ, int count)
+    private static void JoinSide(FloorField field, Tile tile, Polygon polygon, int x, int z, int outX, int outZ, int count)
     {
         var (alongX, alongZ) = (outZ, -outX);
         var inset = new Vector2(alongX, alongZ) * Portal.Inset;
@@ -103,7 +152,7 @@ internal static class TileMesher
         for (var i = 0; i <= count; i++, x += alongX, z += alongZ)
         {
             ref var floor = ref i < count
-                ? ref field.StepOnto(x + outX, z + outZ, polygon.HeightAt(x, z))
+                ? ref StepOut(field, tile, x + outX, z + outZ, HeightIn(tile, polygon, x, z))
                 : ref Unsafe.NullRef<Floor>();
             var next = Unsafe.IsNullRef(ref floor) ? null : floor.Polygon;
             if (next == neighbour) continue;
@@ -112,5 +161,21 @@ internal static class TileMesher
             if (neighbour is not null) polygon.Portals.Add(new Portal(neighbour, left + inset, corner - inset));
             (neighbour, left) = (next, corner);
         }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ref Floor StepOut(FloorField field, Tile tile, int x, int z, float fromY) =>
+        ref (uint)(x - tile.FirstX) < Tile.Size && (uint)(z - tile.FirstZ) < Tile.Size
+            ? ref tile.StepOnto(x, z, fromY, field.Climb)
+            : ref field.StepOnto(x, z, fromY);
+
+    private static float HeightIn(Tile tile, Polygon polygon, int x, int z)
+    {
+        foreach (ref var floor in tile.FloorsAt(x, z))
+        {
+            if (floor.Polygon == polygon) return floor.Y;
+        }
+
+        throw new ArgumentOutOfRangeException(nameof(x), "The cell is not in this polygon.");
     }
 }
