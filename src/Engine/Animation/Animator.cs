@@ -57,12 +57,30 @@ public sealed class Animator : Component
         if (!_isStill) Pose(Current, UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta);
     }
 
+    /// <summary>Hundreds are made in one frame when a hedge catches fire, so this goes without queries.</summary>
     protected override void OnCreate()
     {
-        _joints =
-            [.. States.SelectMany(state => state.Tracks).Select(track => track.Target).Distinct()
-                .Select(target => new Joint(target))];
+        var joints = new List<Joint>();
+        foreach (var state in States)
+        {
+            foreach (var track in state.Tracks)
+            {
+                if (!IsAmong(joints, track.Target)) joints.Add(new Joint(track.Target));
+            }
+        }
+
+        _joints = [.. joints];
         Enter(Current ?? RestingState());
+    }
+
+    private static bool IsAmong(List<Joint> joints, Transform target)
+    {
+        foreach (var joint in joints)
+        {
+            if (joint.Transform == target) return true;
+        }
+
+        return false;
     }
 
     private int IndexOf(string parameter)
