@@ -10,4 +10,7 @@ public sealed class MeshCollider : Collider
     public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.Matrix);
 
     internal override RoundedBox InWorld() => new(Bounds.Centre, Quaternion.Identity, Bounds.Size / 2, 0);
+
+    // Every creation step of a tree comes before its first enable step, so the triangles are sorted meanwhile.
+    protected override void OnCreate() => TriangleTree.Prepare(Mesh);
 }

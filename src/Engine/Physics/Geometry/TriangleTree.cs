@@ -6,7 +6,7 @@ namespace Emberwatch.Engine.Physics.Geometry;
 internal sealed class TriangleTree
 {
     private const int LeafSize = 4;
-    private static readonly ConditionalWeakTable<Mesh, TriangleTree> Built = [];
+    private static readonly ConditionalWeakTable<Mesh, Lazy<TriangleTree>> Built = [];
 
     private readonly Entry[] _entries;
     private readonly List<Node> _nodes = [];
@@ -26,7 +26,11 @@ internal sealed class TriangleTree
         if (_entries.Length > 0) Build(0, _entries.Length);
     }
 
-    public static TriangleTree Of(Mesh mesh) => Built.GetValue(mesh, static mesh => new TriangleTree(mesh));
+    public static TriangleTree Of(Mesh mesh) =>
+        Built.GetValue(mesh, static mesh => new Lazy<TriangleTree>(() => new TriangleTree(mesh))).Value;
+
+    /// <summary>Starts building the tree on another thread, for a collider that is soon switched on.</summary>
+    public static void Prepare(Mesh mesh) => ThreadPool.UnsafeQueueUserWorkItem(static mesh => Of(mesh), mesh, preferLocal: false);
 
     /// <summary>Adds the triangles near the path, each as the place of its first corner in the mesh's indices.</summary>
     public void Collect(in Slabs path, List<int> found)
