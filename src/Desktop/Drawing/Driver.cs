@@ -6,8 +6,6 @@ namespace Emberwatch.Desktop.Drawing;
 internal static unsafe class Driver
 {
     private const int GlRenderer = 0x1F01;
-    private const int MallocTrimThreshold = -1;
-    private const int MallocMmapThreshold = -3;
 
     /// <summary>
     /// Most triangles in one draw call where the processor draws. A software renderer sends a call with a corner off
@@ -43,17 +41,5 @@ internal static unsafe class Driver
     {
         var most = IsSoftware ? MostTrianglesPerCall * 3 : count;
         for (var done = 0; done < count; done += most) Rlgl.DrawVertexArray(first + done, Math.Min(most, count - done));
-    }
-
-    /// <summary>
-    /// A software renderer takes and frees megabytes in every frame. If the C library hands them back to the system
-    /// each time, the page faults can cost three times as much as the drawing.
-    /// </summary>
-    public static void KeepFreedMemory()
-    {
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export)) return;
-        var setOption = (delegate* unmanaged<int, int, int>)export;
-        setOption(MallocTrimThreshold, 64 << 20);
-        setOption(MallocMmapThreshold, 4 << 20);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Emberwatch.Desktop.Drawing;
 
 namespace Emberwatch.Desktop.Hosting;
 
@@ -11,6 +12,7 @@ public sealed class ContentWarmup : IDisposable
     private readonly ConcurrentQueue<Action> _urgent = [];
     private readonly ConcurrentQueue<Action> _waiting = [];
     private Task _working = Task.CompletedTask;
+    private bool _hasGivenBack;
 
     public ContentWarmup()
     {
@@ -46,5 +48,19 @@ public sealed class ContentWarmup : IDisposable
         var (urgent, waiting) = (_urgent.Count, _waiting.Count);
         Parallel.For(0, urgent, Spare, _ => MakeNext(_urgent));
         for (var i = 0; i < waiting; i++) MakeNext(_waiting);
+        if (_urgent.IsEmpty && _waiting.IsEmpty) GiveBackMakingMemory();
+    }
+
+    /// <summary>
+    /// Making the content, the sounds above all, leaves the collected heap holding tens of megabytes of garbage that
+    /// play makes too little garbage to collect. Once everything is made, it is squeezed, at a cost of one frame, and
+    /// so is the C library's heap, where the first frames' drawing leaves holes.
+    /// </summary>
+    private void GiveBackMakingMemory()
+    {
+        if (_hasGivenBack) return;
+        _hasGivenBack = true;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreedMemory();
     }
 }

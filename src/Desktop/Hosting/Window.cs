@@ -21,7 +21,7 @@ internal static unsafe class Window
         // Multisampling is chosen before a window opens, but only an open window tells who does the drawing.
         if (Driver.IsSoftware)
         {
-            Driver.KeepFreedMemory();
+            NativeHeap.KeepFreedMemory();
         }
         else
         {
