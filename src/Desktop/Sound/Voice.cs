@@ -43,9 +43,10 @@ internal sealed class Voice(AudioClip clip, int playCount)
         for (var i = 0; HasSampleLeft(samples.Length) && !isSilent && i < output.Length; i++)
         {
             var index = (int)_position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : _loops ? samples[0] : 0;
+            var next = index + 1 < samples.Length ? samples[index + 1] : _loops ? samples[0] : (short)0;
             _gains += Vector2.ClampNative(_wantedGains - _gains, new Vector2(-GainStep), new Vector2(GainStep));
-            output[i] += _gains * float.Lerp(samples[index], next, (float)(_position - index));
+            var level = float.Lerp(AudioClip.LevelOf(samples[index]), AudioClip.LevelOf(next), (float)(_position - index));
+            output[i] += _gains * level;
             _position += _pitch;
         }
     }

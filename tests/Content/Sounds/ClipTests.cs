@@ -12,8 +12,7 @@ public sealed class ClipTests
         Assert.Distinct(SoundSystem.AllClips.Select(clip => clip.Name));
         Assert.All(SoundSystem.AllClips, clip =>
         {
-            var samples = clip.Samples;
-            Assert.True(samples.All(float.IsFinite));
+            var samples = Array.ConvertAll(clip.Samples, AudioClip.LevelOf);
             Assert.InRange(samples.Max(MathF.Abs), 0.15f, 0.75f);
             Assert.InRange(samples.Average(), -0.002f, 0.002f);
             if (Loops.Contains(clip)) AssertSeamless(samples);

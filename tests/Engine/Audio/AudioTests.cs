@@ -35,6 +35,21 @@ public sealed class AudioTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0.125f, 0.125f)]
+    [InlineData(-0.5f, -0.5f)]
+    [InlineData(1.5f, 32767 / 32768f)]
+    [InlineData(-1.5f, -1)]
+    [InlineData(float.NaN, 0)]
+    [InlineData(float.PositiveInfinity, 0)]
+    public void A_clip_keeps_its_levels_to_16_bits_clipped_at_full_scale_and_what_is_no_number_as_silence(
+        float synthesized, float kept)
+    {
+        var clip = new AudioClip("level", 0.01f, samples => Array.Fill(samples, synthesized));
+        Assert.All(clip.Samples, sample => Assert.Equal(kept, AudioClip.LevelOf(sample)));
+        Assert.Equal(441, clip.Samples.Length);
+    }
+
+    [Theory]
     [InlineData(0, 2, 1, 1, 1)]
     [InlineData(0, 12, 1, 0.25f, 0.25f)]
     [InlineData(2, 0, 1, 0.25f, 1)]
