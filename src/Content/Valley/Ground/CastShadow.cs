@@ -21,9 +21,20 @@ internal sealed class CastShadow
     private static readonly Vector2 Along = Compass.Point(Weather.LightBearing, 1);
     private static readonly Vector2 Across = new(Along.Y, -Along.X);
 
+    /// <summary>The sides of the polygon round each outline, evenly turned, four of them along the frame's edges.</summary>
+    private const int Sides = 12;
+
+    /// <summary>Pixels of the texture kept round an outline, for the smoothing between them and its smaller copies.</summary>
+    private const float Margin = 4;
+
     // All outlines share one texture, so that all shadows are drawn together.
     private static readonly Material Material =
         Material.Shadow with { MainTexture = new Texture("Shadows", Pixels * Shapes, Pixels, Paint) };
+
+    private static readonly Vector2[] Normals = [.. Enumerable.Range(0, Sides).Select(side => Compass.Point(side * 360f / Sides, 1))];
+
+    // A clear pixel of the frame costs as much to draw as a dark one, so the ground is cut to a polygon round the outline.
+    private static readonly float[][] Outlines = [.. Enumerable.Range(0, Shapes).Select(Outline)];
 
     private readonly Silhouette _shape;
     private readonly Vector2 _centre;
@@ -83,14 +94,38 @@ internal sealed class CastShadow
     private int CutToFrame(Span<Vector3> face)
     {
         Span<float> beyond = stackalloc float[Facets.MaxCorners];
-        var count = 3;
-        for (var side = 0; side < 4 && count > 0; side++)
+        var (count, outline) = (3, Outlines[(int)_shape]);
+        for (var side = 0; side < Sides && count > 0; side++)
         {
-            for (var i = 0; i < count; i++) beyond[i] = InFrame(face[i])[side / 2] * (side % 2 * 2 - 1) - 0.5f;
+            for (var i = 0; i < count; i++) beyond[i] = Vector2.Dot(InFrame(face[i]), Normals[side]) - outline[side];
             count = Facets.Cut(face, beyond[..count]);
         }
 
         return count;
+    }
+
+    /// <summary>How far each side of the polygon round an outline lies from the middle of the frame.</summary>
+    private static float[] Outline(int shape)
+    {
+        var pixels = Material.MainTexture!.Pixels;
+        var reach = new float[Sides];
+        Array.Fill(reach, float.NegativeInfinity);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if (pixels[i].A == 0 || i % (Pixels * Shapes) / Pixels != shape) continue;
+            var middle = new Vector2(i % Pixels + 0.5f, i / (Pixels * Shapes) + 0.5f) / Pixels - new Vector2(0.5f);
+            for (var side = 0; side < Sides; side++) reach[side] = MathF.Max(reach[side], Vector2.Dot(middle, Normals[side]));
+        }
+
+        for (var side = 0; side < Sides; side++) reach[side] = MathF.Min(reach[side] + Margin / Pixels, EdgeReach(side));
+        return reach;
+
+        // No side lies beyond the frame's own edges.
+        static float EdgeReach(int side)
+        {
+            var normal = Normals[side];
+            return 0.5f * (MathF.Abs(normal.X) + MathF.Abs(normal.Y));
+        }
     }
 
     private Mesh ToMesh(Vector3[] corners, int[] indices, float lift)

@@ -7,7 +7,7 @@ namespace Emberwatch.Content.Valley.Ground;
 internal static class Facets
 {
     /// <summary>Room for a triangle that has been cut a few times.</summary>
-    public const int MaxCorners = 8;
+    public const int MaxCorners = 16;
 
     /// <summary>One of the two triangles of a cell, facing up.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
