@@ -6,11 +6,12 @@ namespace Emberwatch.Content.Modelling;
 /// Gathers flat-shaded faces into a mesh. The solids and sheets that models are made of are in <see cref="Solids"/>
 /// and <see cref="Sheets"/>. The same seed and calls give the same mesh.
 /// </summary>
-public sealed class MeshBuilder(int seed = 1)
+/// <param name="corners">Room for so many corners from the start, for a mesh whose size is known.</param>
+public sealed class MeshBuilder(int seed = 1, int corners = 0)
 {
-    private readonly List<Vector3> _positions = [];
-    private readonly List<Vector3> _normals = [];
-    private readonly List<Color> _colors = [];
+    private readonly List<Vector3> _positions = new(corners);
+    private readonly List<Vector3> _normals = new(corners);
+    private readonly List<Color> _colors = new(corners);
     private readonly Random _random = new(seed);
     private Matrix4x4 _frame = Matrix4x4.Identity;
     private bool _isMirrored;

@@ -9,6 +9,7 @@ internal static class Terrain
 {
     private const int ChunkCells = 16;
     private const int ChunksAcross = 2 * Land.Reach / ChunkCells;
+    private const int FacetsPerChunk = 2 * ChunkCells * ChunkCells;
 
     /// <summary>Beyond this distance from the fire the cliffs cover everything.</summary>
     private const float Radius = 153;
@@ -50,8 +51,8 @@ internal static class Terrain
     private static IEnumerable<Mesh> Quarters(Mesh mesh)
     {
         var (middle, positions, normals, colors) = (mesh.Bounds.Centre, mesh.Positions, mesh.Normals, mesh.Colors);
-        var corners = Enumerable.Range(0, 4).Select(_ => new List<int>()).ToArray();
         var indices = mesh.Indices;
+        var corners = Enumerable.Range(0, 4).Select(_ => new List<int>(indices.Length / 4)).ToArray();
         for (var i = 0; i < indices.Length; i += 3)
         {
             var centre = (positions[indices[i]] + positions[indices[i + 1]] + positions[indices[i + 2]]) / 3;
@@ -77,11 +78,12 @@ internal static class Terrain
 
     private static Chunk BuildChunk(int index)
     {
-        var (turf, bog, pools) = (new MeshBuilder(index), new MeshBuilder(index), new MeshBuilder());
+        // Most of a chunk is turf.
+        var (turf, bog, pools) = (new MeshBuilder(index, 3 * FacetsPerChunk), new MeshBuilder(index), new MeshBuilder());
         List<Vector3> worn = [];
         var (left, near) = (index % ChunksAcross * ChunkCells - Land.Reach, index / ChunksAcross * ChunkCells - Land.Reach);
         Span<Vector3> facet = stackalloc Vector3[3];
-        for (var i = 0; i < 2 * ChunkCells * ChunkCells; i++)
+        for (var i = 0; i < FacetsPerChunk; i++)
         {
             Facets.Get(left + i / 2 % ChunkCells, near + i / 2 / ChunkCells, i % 2, facet);
             var (a, b, c) = (facet[0], facet[1], facet[2]);
