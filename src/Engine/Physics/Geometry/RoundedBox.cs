@@ -86,18 +86,24 @@ internal readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, 
         return true;
     }
 
-    /// <summary>
-    /// The solver asks this most of all. Unturned, as fixed shapes and most parts of a body are, it skips both turns: a
-    /// turn by the identity changes nothing but a negative zero to a positive one, and so does adding zero.
-    /// </summary>
     public void SupportMap(in JVector direction, out JVector result)
     {
-        var isUnturned = Rotation == Quaternion.Identity;
-        var local = isUnturned ? (Vector3)direction + Vector3.Zero : Quaternion.Conjugate(Rotation).Rotate(direction);
+        var local = Quaternion.Conjugate(Rotation).Rotate(direction);
         var corner = Vector3.CopySign(Half, local);
         var length = local.Length();
-        var reach = length > 0 ? corner + local * (Radius / length) : corner;
-        result = Centre + (isUnturned ? reach + Vector3.Zero : Rotation.Rotate(reach));
+        result = ToWorld(length > 0 ? corner + local * (Radius / length) : corner);
+    }
+
+    /// <summary>
+    /// The same for one whose rotation is the identity, without the two turns: such a turn changes nothing but a
+    /// negative zero to a positive one, and so does adding zero.
+    /// </summary>
+    public void SupportMapUnturned(in JVector direction, out JVector result)
+    {
+        var local = (Vector3)direction + Vector3.Zero;
+        var corner = Vector3.CopySign(Half, local);
+        var length = local.Length();
+        result = Centre + ((length > 0 ? corner + local * (Radius / length) : corner) + Vector3.Zero);
     }
 
     public void GetCenter(out JVector point) => point = Centre;

@@ -24,6 +24,9 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     /// <summary>Relative to the holder's centre of mass.</summary>
     private RoundedBox _local;
 
+    /// <summary>Whether <see cref="_local"/> is turned by the identity, as every fixed shape is.</summary>
+    private bool _isUnturned;
+
     public Collider Collider => collider;
 
     /// <summary>Its place among the fixed shapes, while it is one.</summary>
@@ -96,7 +99,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 
     public void CentreOn(Vector3 centreOfMass)
     {
-        _local = InOwner with { Centre = InOwner.Centre - centreOfMass };
+        Hold(InOwner with { Centre = InOwner.Centre - centreOfMass });
         Simulation.World.DynamicTree.Update(this);
     }
 
@@ -140,7 +143,12 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         return deepest.Width < 0;
     }
 
-    public override void SupportMap(in JVector direction, out JVector result) => _local.SupportMap(direction, out result);
+    /// <summary>What the solver asks for most of all.</summary>
+    public override void SupportMap(in JVector direction, out JVector result)
+    {
+        if (_isUnturned) _local.SupportMapUnturned(direction, out result);
+        else _local.SupportMap(direction, out result);
+    }
 
     public override void GetCenter(out JVector point) => point = _local.Centre;
 
@@ -163,7 +171,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     {
         var placed = collider.InWorld();
         Mesh?.Place(collider.Transform.Matrix);
-        _local = placed with { Centre = Vector3.Zero, Rotation = Quaternion.Identity };
+        Hold(placed with { Centre = Vector3.Zero, Rotation = Quaternion.Identity });
         var holder = _holder ?? Simulation.CreateFixedBody(this);
         holder.Data.Orientation = Quaternion.Normalize(placed.Rotation);
         if (_holder is not null && Bounds.Union(placed.Bounds) == Bounds)
@@ -188,10 +196,12 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     {
         var inOwner = collider.InWorld().RelativeTo(frame.Position, frame.Rotation);
         if (_holder is not null && inOwner.IsCloseTo(InOwner)) return;
-        _local = InOwner = inOwner;
+        Hold(InOwner = inOwner);
         if (_holder is null) Enter(owner.Add(this));
         owner.NoteNewShape();
     }
+
+    private void Hold(in RoundedBox local) => (_local, _isUnturned) = (local, local.Rotation == Quaternion.Identity);
 
     private void Enter(RigidBody holder)
     {
