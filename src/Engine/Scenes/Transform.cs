@@ -140,7 +140,12 @@ public sealed class Transform : IDestructible
         if (_stale) return;
         _stale = true;
         Moved?.Invoke();
-        foreach (var child in _children) child.Invalidate();
+
+        // Most children of what moves every frame are not looked at in between, and so are stale already.
+        for (var i = 0; i < _children.Count; i++)
+        {
+            if (!_children[i]._stale) _children[i].Invalidate();
+        }
     }
 
     private Transform Fresh()
