@@ -38,6 +38,12 @@ internal sealed class Polygon(FloorField field, CellRange cells)
     /// </summary>
     public Portal[]?[]? ReadySides;
 
+    /// <summary>
+    /// In its bytes from the lowest, where the portals of each side end in <see cref="Portals"/>: a side has at most one
+    /// for each of its cells, so all four fit.
+    /// </summary>
+    public uint SideEnds;
+
     /// <summary>Scratch space of the path search.</summary>
     public Visit Visit;
 

@@ -8,6 +8,10 @@ internal static class TileMesher
 {
     private const int Last = Tile.Size - 1;
     private const int Sides = 4;
+    private const int AllSides = (1 << Sides) - 1;
+
+    /// <summary>Portals that a polygon's side onto another tile is given room for ahead of time.</summary>
+    private const int OutwardRoom = 4;
 
     /// <summary>Reads and writes the tile alone, which may be a copy of one of the field's.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -30,9 +34,9 @@ internal static class TileMesher
     }
 
     /// <summary>
-    /// Needs the tiles on all four sides to be covered. Of a tile that was not covered anew, only the polygons along a
-    /// side that was are joined again: nothing round the others has changed. A polygon made ahead of time brings the
-    /// portals of its sides that face into its own tile.
+    /// Needs the tiles on all four sides to be covered. Of a tile that was not covered anew, only the sides that face
+    /// one that was are joined again: nothing round the others has changed, so their portals are kept. A polygon made
+    /// ahead of time brings the portals of its sides that face into its own tile.
     /// </summary>
     public static void Join(FloorField field, Tile tile)
     {
@@ -40,39 +44,61 @@ internal static class TileMesher
         var isAnew = tile.IsStale;
         var (lowX, highX) = (IsStale(field, tile, -1, 0), IsStale(field, tile, 1, 0));
         var (lowZ, highZ) = (IsStale(field, tile, 0, -1), IsStale(field, tile, 0, 1));
+        List<Portal> kept = [];
         foreach (var polygon in tile.Polygons)
         {
             var (minX, minZ, maxX, maxZ) = polygon.Cells;
-            var isBeside = lowX && minX == firstX || highX && maxX == firstX + Last || lowZ && minZ == firstZ
-                || highZ && maxZ == firstZ + Last;
-            if (!isAnew && !isBeside) continue;
+            var anew = isAnew ? AllSides
+                : (highZ && maxZ == firstZ + Last ? 1 : 0) | (highX && maxX == firstX + Last ? 2 : 0)
+                | (lowZ && minZ == firstZ ? 4 : 0) | (lowX && minX == firstX ? 8 : 0);
+            if (anew == 0) continue;
 
+            kept.Clear();
+            if (anew != AllSides) kept.AddRange(polygon.Portals);
             polygon.Portals.Clear();
-            var ready = polygon.ReadySides;
+            var (ready, ends) = (polygon.ReadySides, polygon.SideEnds);
             polygon.ReadySides = null;
             for (var side = 0; side < Sides; side++)
             {
-                if (ready?[side] is { } portals) polygon.Portals.AddRange(portals);
+                if ((anew & 1 << side) == 0)
+                {
+                    var start = side == 0 ? 0 : SideEnd(ends, side - 1);
+                    for (var i = start; i < SideEnd(ends, side); i++) polygon.Portals.Add(kept[i]);
+                }
+                else if (ready?[side] is { } portals) polygon.Portals.AddRange(portals);
                 else JoinSide(field, tile, polygon, side);
+
+                polygon.SideEnds = polygon.SideEnds & ~(0xFFu << 8 * side) | (uint)polygon.Portals.Count << 8 * side;
             }
         }
     }
+
+    /// <summary>The number of portals through that side and those before it.</summary>
+    private static int SideEnd(uint ends, int side) => (int)(ends >> 8 * side & 0xFF);
 
     /// <summary>Finds ahead of time the portals of the sides that face into the tile, which may be a copy.</summary>
     public static void JoinWithin(FloorField field, Tile tile)
     {
         foreach (var polygon in tile.Polygons)
         {
-            var ready = new Portal[]?[Sides];
+            var (ready, room) = (new Portal[]?[Sides], 0);
             for (var side = 0; side < Sides; side++)
             {
-                if (!FacesIn(tile, polygon.Cells, side)) continue;
+                if (!FacesIn(tile, polygon.Cells, side))
+                {
+                    room += OutwardRoom;
+                    continue;
+                }
+
                 polygon.Portals.Clear();
                 JoinSide(field, tile, polygon, side);
                 ready[side] = [.. polygon.Portals];
+                room += ready[side]!.Length;
             }
 
+            // Room for all its portals is made now, not in the frame in which it is put in.
             polygon.Portals.Clear();
+            polygon.Portals.Capacity = room;
             polygon.ReadySides = ready;
         }
     }
