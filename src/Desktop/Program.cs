@@ -13,7 +13,7 @@ internal static class Program
     private static int Play(HostOptions options)
     {
         using var signals = new QuitSignals();
-        using var warmup = new ContentWarmup();
+        using var warmup = new ContentWarmup { IsStarting = true };
         try
         {
             using var loop = EmberwatchGame.Boot(options with { LogSink = Terminal.Write });
@@ -31,6 +31,7 @@ internal static class Program
                 host.ShowPicture();
                 Log.Info(Terminal.ReadyLine);
                 GiveBackLoadingMemory();
+                warmup.IsStarting = false;
 
                 var pacer = new FramePacer();
                 while (!host.IsCloseRequested && !App.QuitRequested && !signals.WereRaised)

@@ -13,6 +13,7 @@ public sealed class ContentWarmup : IDisposable
     private readonly ConcurrentQueue<Action> _waiting = [];
     private Task _working = Task.CompletedTask;
     private bool _hasGivenBack;
+    private volatile bool _isStarting;
 
     public ContentWarmup()
     {
@@ -26,7 +27,18 @@ public sealed class ContentWarmup : IDisposable
     /// </summary>
     public void StartWaiting()
     {
-        if (!(_urgent.IsEmpty && _waiting.IsEmpty) && _working.IsCompleted) _working = Task.Run(Work);
+        var isDue = !(_urgent.IsEmpty && _waiting.IsEmpty) || (!_isStarting && !_hasGivenBack);
+        if (isDue && _working.IsCompleted) _working = Task.Run(Work);
+    }
+
+    /// <summary>
+    /// While set, the heap is not squeezed: a squeeze while the valley loads or the first frame is drawn would hold up
+    /// the start. The squeeze comes with a later call of <see cref="StartWaiting"/>.
+    /// </summary>
+    public bool IsStarting
+    {
+        get => _isStarting;
+        set => _isStarting = value;
     }
 
     public void Dispose()
@@ -48,7 +60,7 @@ public sealed class ContentWarmup : IDisposable
         var (urgent, waiting) = (_urgent.Count, _waiting.Count);
         Parallel.For(0, urgent, Spare, _ => MakeNext(_urgent));
         for (var i = 0; i < waiting; i++) MakeNext(_waiting);
-        if (_urgent.IsEmpty && _waiting.IsEmpty) GiveBackMakingMemory();
+        if (!_isStarting && _urgent.IsEmpty && _waiting.IsEmpty) GiveBackMakingMemory();
     }
 
     /// <summary>
