@@ -6,6 +6,9 @@ namespace Emberwatch.Desktop.Hosting;
 /// <summary>Makes deferred content on spare cores, so that its first use costs no frame.</summary>
 public sealed class ContentWarmup : IDisposable
 {
+    /// <summary>About two seconds of play, in which the first frames' own passing work is done.</summary>
+    private const int SettlingPictures = 120;
+
     /// <summary>The threads that step the game and draw it are left a core each.</summary>
     private static readonly ParallelOptions Spare = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) };
 
@@ -27,7 +30,7 @@ public sealed class ContentWarmup : IDisposable
     /// </summary>
     public void StartWaiting()
     {
-        var isDue = !(_urgent.IsEmpty && _waiting.IsEmpty) || (!_isStarting && !_hasGivenBack);
+        var isDue = !(_urgent.IsEmpty && _waiting.IsEmpty) || (IsSettled && !_hasGivenBack);
         if (isDue && _working.IsCompleted) _working = Task.Run(Work);
     }
 
@@ -40,6 +43,9 @@ public sealed class ContentWarmup : IDisposable
         get => _isStarting;
         set => _isStarting = value;
     }
+
+    /// <summary>Past the start, and past the first seconds of play, whose frames leave passing work of their own.</summary>
+    private bool IsSettled => !_isStarting && DesktopHost.PicturesShown >= SettlingPictures;
 
     public void Dispose()
     {
@@ -60,13 +66,14 @@ public sealed class ContentWarmup : IDisposable
         var (urgent, waiting) = (_urgent.Count, _waiting.Count);
         Parallel.For(0, urgent, Spare, _ => MakeNext(_urgent));
         for (var i = 0; i < waiting; i++) MakeNext(_waiting);
-        if (!_isStarting && _urgent.IsEmpty && _waiting.IsEmpty) GiveBackMakingMemory();
+        if (IsSettled && _urgent.IsEmpty && _waiting.IsEmpty) GiveBackMakingMemory();
     }
 
     /// <summary>
-    /// Making the content, the sounds above all, leaves the collected heap holding tens of megabytes of garbage that
-    /// play makes too little garbage to collect. Once everything is made, it is squeezed, at a cost of one frame, and
-    /// so is the C library's heap, where the first frames' drawing leaves holes.
+    /// Building the valley and making the content, the sounds above all, leave the collected heap holding tens of
+    /// megabytes of garbage, which play makes too little garbage to collect. Once everything is made and the first
+    /// seconds are played, it is squeezed, at a cost of one frame, and so is the C library's heap, where the loading and
+    /// the first frames' drawing leave holes.
     /// </summary>
     private void GiveBackMakingMemory()
     {

@@ -39,6 +39,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Where the main thread spent the last frame.</summary>
     public FrameTimes Times { get; private set; }
 
+    /// <summary>How many pictures the windows of this process have shown.</summary>
+    internal static int PicturesShown { get; private set; }
+
     /// <summary>The player has asked to close the window.</summary>
     public bool IsCloseRequested { get; private set; }
 
@@ -81,6 +84,7 @@ public sealed class DesktopHost : IDisposable
         if (!_isPictureWaiting) return;
         Raylib.SwapScreenBuffer();
         _isPictureWaiting = false;
+        PicturesShown++;
     }
 
     public void Dispose()
