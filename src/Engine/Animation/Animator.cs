@@ -16,6 +16,10 @@ public sealed class Animator : Component
     private bool _hasNewTracks;
     private bool _parametersChanged;
 
+    /// <summary>The parameter last looked for in vain, and how many there were then.</summary>
+    private string? _lastMissed;
+    private int _countAtMiss;
+
     public required IReadOnlyList<AnimationState> States { get; init; }
 
     public float Speed { get; set; } = 1;
@@ -85,6 +89,8 @@ public sealed class Animator : Component
 
     private int IndexOf(string parameter)
     {
+        // A state's speed is often asked for by a parameter that nobody sets, every frame.
+        if (ReferenceEquals(parameter, _lastMissed) && _parameters.Count == _countAtMiss) return -1;
         for (var i = 0; i < _parameters.Count; i++)
         {
             if (ReferenceEquals(_parameters[i].Name, parameter)) return i;
@@ -95,6 +101,7 @@ public sealed class Animator : Component
             if (_parameters[i].Name == parameter) return i;
         }
 
+        (_lastMissed, _countAtMiss) = (parameter, _parameters.Count);
         return -1;
     }
 
