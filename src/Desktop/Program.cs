@@ -30,6 +30,7 @@ internal static class Program
                 host.Frame(0);
                 host.ShowPicture();
                 Log.Info(Terminal.ReadyLine);
+                GiveBackLoadingMemory();
                 warmup.IsStarting = false;
 
                 var pacer = new FramePacer();
@@ -54,6 +55,14 @@ internal static class Program
             return Terminal.Fail(refusal.Message);
         }
     }
+
+    /// <summary>
+    /// Building the valley leaves the collected heap full of holes, which play never comes back to. Squeezed right
+    /// after the first frame, at a cost of one frame, it hands the rest back to the system; what the content's making
+    /// and the first seconds leave is squeezed out once they are over.
+    /// </summary>
+    private static void GiveBackLoadingMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static int Save(QuitSignals signals, GameLoop loop, int exitCode) =>
         signals.Save(() => loop.Quit() ? exitCode : Terminal.Fail("The game could not be saved."));
