@@ -39,15 +39,7 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void A_row_closes_up_around_hidden_children_and_follows_the_width_of_its_texts()
     {
-        var (row, first, last) = (UiRect.At(Anchor.BottomLeft, 0, 0, 0, 40), UiRect.Sized(30, 30), UiRect.Sized(50, 20));
-        var text = SpawnCanvas(canvas =>
-        {
-            var line = canvas.Row(row, spacing: 10);
-            line.Element("First", first);
-            var middle = line.Text(UiRect.Sized(0, 30), TextStyle.Body, "Pick up the log");
-            line.Element("Last", last);
-            return middle;
-        });
+        var (row, first, last, text) = SpawnRow();
         Assert.True(text.Fits);
         Assert.InRange(row.Size.X, 220, 260);
 
@@ -67,15 +59,7 @@ public sealed class LayoutTests : EngineTest
     [InlineData("a longer text")]
     public void A_row_follows_a_change_after_frames_without_one(string change)
     {
-        var (row, first, last) = (UiRect.At(Anchor.BottomLeft, 0, 0, 0, 40), UiRect.Sized(30, 30), UiRect.Sized(50, 20));
-        var text = SpawnCanvas(canvas =>
-        {
-            var line = canvas.Row(row, spacing: 10);
-            line.Element("First", first);
-            var middle = line.Text(UiRect.Sized(0, 30), TextStyle.Body, "Pick up the log");
-            line.Element("Last", last);
-            return middle;
-        });
+        var (row, first, last, text) = SpawnRow();
         var width = text.Get<UiRect>()!.Size.X;
         Step(3);
         AssertAt(new Vector2(75 + width, 20), last);
@@ -152,4 +136,19 @@ public sealed class LayoutTests : EngineTest
 
     private static void AssertAt(Vector2 centre, UiRect rect) =>
         Near.Equal(new Vector3(centre, 0), new Vector3(rect.PointOnScreen(Anchor.Centre), 0));
+
+    /// <summary>A row along the bottom left: a square, a text and a bar, ten pixels apart.</summary>
+    private (UiRect Row, UiRect First, UiRect Last, UiText Text) SpawnRow()
+    {
+        var (row, first, last) = (UiRect.At(Anchor.BottomLeft, 0, 0, 0, 40), UiRect.Sized(30, 30), UiRect.Sized(50, 20));
+        var text = SpawnCanvas(canvas =>
+        {
+            var line = canvas.Row(row, spacing: 10);
+            line.Element("First", first);
+            var middle = line.Text(UiRect.Sized(0, 30), TextStyle.Body, "Pick up the log");
+            line.Element("Last", last);
+            return middle;
+        });
+        return (row, first, last, text);
+    }
 }
