@@ -87,10 +87,7 @@ internal sealed class SurfacePainter(View view, Lighting lighting, GpuAssets ass
         const float slope = 1 / (1 - View.FadeStart * View.FadeStart);
         var covers = draw.Material.Blend == Blend.Additive ? 0 : 1;
         shader.Set("fade", new Vector3(slope, -slope / (draw.Look.Reach * draw.Look.Reach), covers));
-        if (shader == _pointLit || shader == _textured || shader == _pointLitByOne || shader == _texturedByOne)
-        {
-            lighting.SendLights(shader, draw.Look.Lights, view.Eye);
-        }
+        if (shader != _plain && shader != _texturedUnlit) lighting.SendLights(shader, draw.Look.Lights, view.Eye);
     }
 
     private void SendPlace(ShaderProgram shader, Matrix4x4 matrix)

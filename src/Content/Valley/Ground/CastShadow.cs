@@ -17,23 +17,25 @@ internal sealed class CastShadow
     /// <summary>Metres of shadow per metre of height.</summary>
     private const float Slant = 0.95f;
 
-    private static readonly Color32 Shade = Palette.Indigo.Shaded(0.55f).WithAlpha(0.36f);
-    private static readonly Vector2 Along = Compass.Point(Weather.LightBearing, 1);
-    private static readonly Vector2 Across = new(Along.Y, -Along.X);
-
     /// <summary>The sides of the polygon round each outline, evenly turned, four of them along the frame's edges.</summary>
     private const int Sides = 12;
 
     /// <summary>Pixels of the texture kept round an outline, for the smoothing between them and its smaller copies.</summary>
     private const float Margin = 4;
 
+    private static readonly Color32 Shade = Palette.Indigo.Shaded(0.55f).WithAlpha(0.36f);
+    private static readonly Vector2 Along = Compass.Point(Weather.LightBearing, 1);
+    private static readonly Vector2 Across = new(Along.Y, -Along.X);
+
     // All outlines share one texture, so that all shadows are drawn together.
     private static readonly Material Material =
         Material.Shadow with { MainTexture = new Texture("Shadows", Pixels * Shapes, Pixels, Paint) };
 
-    private static readonly Vector2[] Normals = [.. Enumerable.Range(0, Sides).Select(side => Compass.Point(side * 360f / Sides, 1))];
+    private static readonly Vector2[] Normals =
+        [.. Enumerable.Range(0, Sides).Select(side => Compass.Point(side * 360f / Sides, 1))];
 
-    // A clear pixel of the frame costs as much to draw as a dark one, so the ground is cut to a polygon round the outline.
+    // A clear pixel of the frame costs as much to draw as a dark one, so the ground is cut to a polygon round the
+    // outline.
     private static readonly float[][] Outlines = [.. Enumerable.Range(0, Shapes).Select(Outline)];
 
     private readonly Silhouette _shape;
@@ -80,7 +82,7 @@ internal sealed class CastShadow
             for (var i = 2 * CellOf(area.Min.X); i <= 2 * CellOf(area.Max.X) + 1; i++)
             {
                 Facets.Get(i >> 1, row, i & 1, face);
-                var count = CutToFrame(face);
+                var count = CutToOutline(face);
                 for (var k = 2; k < count; k++) indices.AddRange(corners.Count, corners.Count + k - 1, corners.Count + k);
                 corners.AddRange(face[..count]);
             }
@@ -91,7 +93,7 @@ internal sealed class CastShadow
         static int CellOf(float metres) => Math.Clamp((int)MathF.Floor(metres / Land.Cell), -Land.Reach, Land.Reach - 1);
     }
 
-    private int CutToFrame(Span<Vector3> face)
+    private int CutToOutline(Span<Vector3> face)
     {
         Span<float> beyond = stackalloc float[Facets.MaxCorners];
         var (count, outline) = (3, Outlines[(int)_shape]);
