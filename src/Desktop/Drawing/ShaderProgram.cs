@@ -35,8 +35,11 @@ internal sealed unsafe class ShaderProgram(string name, string defines = "") : I
         return $"#version 330\n{defines}\n{reader.ReadToEnd()}";
     }
 
-    private void Set(string uniform, void* value, ShaderUniformDataType type, int count = 1) =>
-        Rlgl.SetUniform(Locate(uniform), value, (int)type, count);
+    // A value that this program has no use for, such as the count of lights in one made for a single light, is not sent.
+    private void Set(string uniform, void* value, ShaderUniformDataType type, int count = 1)
+    {
+        if (Locate(uniform) is >= 0 and var location) Rlgl.SetUniform(location, value, (int)type, count);
+    }
 
     // Names are literals, so their identity is enough to look them up by.
     private int Locate(string uniform) =>
