@@ -157,6 +157,39 @@ public sealed class NavMeshTests : NavigationTest
             $"{Find(from, to)} {string.Join(' ', Path.Corners.Select(corner => corner.Position.ToString("0.000", null)))}")];
     }
 
+    /// <summary>
+    /// A yard of walls across two tiles has one gate, shut by something that will burn, and a link within it. Once the
+    /// gate has gone, the yard and the ground round it are one, as in a mesh baked afresh.
+    /// </summary>
+    [Fact]
+    public void A_gate_made_ahead_joins_the_yard_that_it_shut_as_a_mesh_baked_afresh_does()
+    {
+        Terrain(Hills);
+        Box(new(-12, 1, 6), new(17, 4, 1));
+        Box(new(-12, 1, -6), new(17, 4, 1));
+        Box(new(-20, 1, 0), new(1, 4, 13));
+        Box(new(-4, 1, 4), new(1, 4, 5));
+        Box(new(-4, 1, -4), new(1, 4, 5));
+        var gate = Box(new(-4, 1, 0), new(1, 4, 3.2f));
+        gate.Add(new NavObstacle { WillClear = true });
+        Place(new NavLink { From = new(-6, 0, -3), To = new(-10, 0, 3) });
+        var surface = Stage.FindAll<NavSurface>().Single();
+        Vector3[] ends = [new(-16, 0, 2), new(-6, 0, -3), new(-24, 0, 12), new(20, 0, -13), new(2, 0, 24)];
+        Step(10);
+        var shut = Paths();
+        Assert.Contains(shut, path => path.StartsWith("Partial"));
+
+        gate.SetActive(false);
+        var mended = Paths();
+        Assert.True(surface.TilesTakenReady > 0);
+        Assert.DoesNotContain(mended, path => path.StartsWith("Partial"));
+        (surface.Enabled, surface.Enabled) = (false, true);
+        Assert.Equal(Paths(), mended);
+
+        string[] Paths() => [.. ends.SelectMany(from => ends, (from, to) =>
+            $"{Find(from, to)} {string.Join(' ', Path.Corners.Select(corner => corner.Position.ToString("0.000", null)))}")];
+    }
+
     [Fact]
     public void A_door_opens_and_closes_the_way_as_it_comes_to_rest()
     {

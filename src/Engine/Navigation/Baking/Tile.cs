@@ -37,6 +37,9 @@ internal sealed class Tile(int firstX, int firstZ)
     /// <summary>Rises whenever a floor's blockers change, so that a mesh made ahead of time can tell it is out of date.</summary>
     public int Changes { get; set; }
 
+    /// <summary>What <see cref="Changes"/> was when the polygons were last made for the floors.</summary>
+    public int MeshedChanges { get; set; } = -1;
+
     /// <summary>Bit (island mod 64) is set for each island present, so that a search can pass the tile by.</summary>
     public ulong IslandBits { get; set; }
 

@@ -17,10 +17,12 @@ internal sealed class NavGraph(FloorField floors)
     /// <summary>Fewer stale tiles than this are not worth waking other threads for.</summary>
     private const int ManyTiles = 20;
 
-    private readonly Islands _islands = new(floors.Tiles);
+    private readonly Islands _islands = new(floors);
     private readonly PathSearch _search = new();
     private readonly PathStraightener _straightener = new();
     private readonly List<Polygon> _linked = [];
+    private LinkEnds[] _links = [];
+    private LinkFooting[] _footings = [];
 
     public FloorField Field => floors;
 
@@ -45,9 +47,18 @@ internal sealed class NavGraph(FloorField floors)
 
         foreach (var polygon in _linked) polygon.Portals.RemoveAll(portal => portal.IsLink);
         _linked.Clear();
-        RebuildStaleTiles();
-        _islands.Renumber();
-        foreach (var link in links) Attach(link);
+        var gained = RebuildStaleTiles();
+        LinkEnds[] ends = [.. links];
+        var isLinkedAsBefore = ends.AsSpan().SequenceEqual(_links);
+        var footings = gained is not null && isLinkedAsBefore ? NumberGained(gained, ends) : null;
+        if (footings is null)
+        {
+            _islands.Renumber();
+            footings = FootingsOf(ends);
+        }
+
+        (_links, _footings) = (ends, footings);
+        foreach (var footing in footings) Attach(footing);
     }
 
     /// <summary>On any island, unless one is given.</summary>
@@ -88,25 +99,61 @@ internal sealed class NavGraph(FloorField floors)
         }
     }
 
-    private void RebuildStaleTiles()
+    /// <summary>The tiles covered anew, if they have all only gained open floor since they were last covered.</summary>
+    private Tile[]? RebuildStaleTiles()
     {
         var toJoin = Array.FindAll(floors.Tiles, tile =>
             IsStale(tile, 0, 0) || IsStale(tile, 1, 0) || IsStale(tile, -1, 0) || IsStale(tile, 0, 1) || IsStale(tile, 0, -1));
         var toCover = Array.FindAll(toJoin, tile => tile.IsStale);
-        var toMake = Array.FindAll(toCover, tile => !Ahead.TryTake(tile));
+        var haveOnlyGained = true;
+        var toMake = Array.FindAll(toCover, tile =>
+        {
+            var isTaken = Ahead.TryTake(tile, out var hasOnlyGained);
+            haveOnlyGained &= hasOnlyGained;
+            return !isTaken;
+        });
         Parallel.ForEach(toMake, Options(toMake.Length), tile => TileMesher.Cover(floors, tile));
         Parallel.ForEach(toJoin, Options(toMake.Length), tile => TileMesher.Join(floors, tile));
-        foreach (var tile in toCover) tile.IsStale = false;
+        foreach (var tile in toCover) (tile.IsStale, tile.MeshedChanges) = (false, tile.Changes);
+        return haveOnlyGained && toMake.Length == 0 ? toCover : null;
     }
+
+    /// <summary>
+    /// Numbers only what the tiles covered anew have gained, if the links still end where they ended before, and on the
+    /// same polygons unless those were covered anew: they join the same islands then as they would now.
+    /// </summary>
+    private LinkFooting[]? NumberGained(Tile[] gained, LinkEnds[] links)
+    {
+        _islands.NumberGained(gained);
+        var footings = FootingsOf(links);
+        for (var i = 0; i < footings.Length; i++)
+        {
+            if (!IsSameEnd(footings[i].From, _footings[i].From) || !IsSameEnd(footings[i].To, _footings[i].To)) return null;
+        }
+
+        return footings;
+    }
+
+    private bool IsSameEnd(Spot? now, Spot? before) => (now, before) switch
+    {
+        (null, null) => true,
+        ({ } spot, { } was) => spot.Position == was.Position && (spot.Polygon == was.Polygon || !IsInMesh(was.Polygon)),
+        _ => false,
+    };
+
+    private bool IsInMesh(Polygon polygon) =>
+        floors.TileAt(polygon.Cells.MinX >> Tile.Shift, polygon.Cells.MinZ >> Tile.Shift)!.Polygons.Contains(polygon);
+
+    private LinkFooting[] FootingsOf(LinkEnds[] links) =>
+        Array.ConvertAll(links, link => new LinkFooting(Footing(link.From), Footing(link.To)));
 
     private static ParallelOptions Options(int tiles) => new() { MaxDegreeOfParallelism = tiles < ManyTiles ? 1 : -1 };
 
     private bool IsStale(Tile tile, int stepX, int stepZ) => TileMesher.IsStale(floors, tile, stepX, stepZ);
 
-    private void Attach(LinkEnds link)
+    private void Attach(LinkFooting footing)
     {
-        if (Footing(link.From) is not { } from) return;
-        if (Footing(link.To) is not { } to) return;
+        if (footing is not ({ } from, { } to)) return;
 
         from.Polygon.Portals.Add(new Portal(to.Polygon, from.Flat, to.Flat, IsLink: true));
         to.Polygon.Portals.Add(new Portal(from.Polygon, to.Flat, from.Flat, IsLink: true));
@@ -120,3 +167,6 @@ internal readonly record struct LinkEnds(Vector3 From, Vector3 To)
 {
     public static LinkEnds Of(NavLink link) => new(link.Transform.ToWorldPoint(link.From), link.Transform.ToWorldPoint(link.To));
 }
+
+/// <summary>Where on the mesh a link's two ends stand, if both do.</summary>
+internal readonly record struct LinkFooting(Spot? From, Spot? To);

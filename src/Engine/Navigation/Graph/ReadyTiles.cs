@@ -68,17 +68,23 @@ internal sealed class ReadyTiles(FloorField field)
         }
     }
 
-    /// <summary>Puts in a copy made for the tile's floors as they are now, if there is one.</summary>
-    public bool TryTake(Tile tile)
+    /// <summary>
+    /// Puts in a copy made for the tile's floors as they are now, if there is one. It was made from the floors that the
+    /// tile's polygons were last made for when the tile has only gained open floor since then.
+    /// </summary>
+    public bool TryTake(Tile tile, out bool hasOnlyGained)
     {
+        hasOnlyGained = false;
         if (!_byTile.TryGetValue(tile, out var atTile)) return false;
         foreach (var ready in atTile)
         {
+            hasOnlyGained = ready.Changes == tile.MeshedChanges;
             if (!ready.TryPutIn()) continue;
             Taken++;
             return true;
         }
 
+        hasOnlyGained = false;
         return false;
     }
 
