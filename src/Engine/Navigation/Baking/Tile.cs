@@ -34,6 +34,9 @@ internal sealed class Tile(int firstX, int firstZ)
     public List<Polygon> Polygons { get; } = [];
     public bool IsStale { get; set; } = true;
 
+    /// <summary>Set on a tile put in ready-made whose polygons' portals were all found for the tiles round it as they are.</summary>
+    public bool IsJoinedAhead { get; set; }
+
     /// <summary>Rises whenever a floor's blockers change, so that a mesh made ahead of time can tell it is out of date.</summary>
     public int Changes { get; set; }
 

@@ -112,6 +112,7 @@ internal sealed class NavGraph(FloorField floors)
             haveOnlyGained &= hasOnlyGained;
             return !isTaken;
         });
+        Ahead.JoinTaken();
         Parallel.ForEach(toMake, Options(toMake.Length), tile => TileMesher.Cover(floors, tile));
         Parallel.ForEach(toJoin, Options(toMake.Length), tile => TileMesher.Join(floors, tile));
         foreach (var tile in toCover) (tile.IsStale, tile.MeshedChanges) = (false, tile.Changes);

@@ -34,7 +34,7 @@ internal sealed class Polygon(FloorField field, CellRange cells)
 
     /// <summary>
     /// For a polygon made ahead of time, the portals of each side that faces into its own tile, found with it; none for
-    /// the sides to be joined once it is put in.
+    /// the sides to be joined once it is put in. A side onto another tile may be given those found ahead for it.
     /// </summary>
     public Portal[]?[]? ReadySides;
 

@@ -36,10 +36,17 @@ internal static class TileMesher
     /// <summary>
     /// Needs the tiles on all four sides to be covered. Of a tile that was not covered anew, only the sides that face
     /// one that was are joined again: nothing round the others has changed, so their portals are kept. A polygon made
-    /// ahead of time brings the portals of its sides that face into its own tile.
+    /// ahead of time brings the portals of its sides that face into its own tile, and a tile made ahead may bring all
+    /// of its polygons' portals; any polygon may bring those of a side found ahead.
     /// </summary>
     public static void Join(FloorField field, Tile tile)
     {
+        if (tile.IsJoinedAhead)
+        {
+            tile.IsJoinedAhead = false;
+            return;
+        }
+
         var (firstX, firstZ) = (tile.FirstX, tile.FirstZ);
         var isAnew = tile.IsStale;
         var (lowX, highX) = (IsStale(field, tile, -1, 0), IsStale(field, tile, 1, 0));
@@ -152,48 +159,71 @@ internal static class TileMesher
         _ => cells.MinX > tile.FirstX,
     };
 
-    private static void JoinSide(FloorField field, Tile tile, Polygon polygon, int side)
+    private static void JoinSide(FloorField field, Tile tile, Polygon polygon, int side) =>
+        JoinSide(tile, polygon, side, Across(field, tile, side), field, polygon.Portals);
+
+    /// <summary>
+    /// Finds ahead of time the portals of a polygon's side onto another tile, as they will be once the copies among
+    /// them are put in: the polygon may be a copy's, and so may the tile across that side.
+    /// </summary>
+    public static void JoinAhead(FloorField field, Tile tile, Polygon polygon, int side, Tile? across, List<Portal> portals) =>
+        JoinSide(tile, polygon, side, across, field, portals);
+
+    /// <summary>The field's tile across that side of the tile; none at the edge of the field.</summary>
+    public static Tile? Across(FloorField field, Tile tile, int side) => field.TileAt(
+        tile.FirstX / Tile.Size + (side == 1 ? 1 : side == 3 ? -1 : 0), tile.FirstZ / Tile.Size + (side == 0 ? 1 : side == 2 ? -1 : 0));
+
+    /// <summary>Whether the polygon has a side onto the tile across that side of its own.</summary>
+    public static bool FacesOut(Tile tile, Polygon polygon, int side) => !FacesIn(tile, polygon.Cells, side);
+
+    private static void JoinSide(Tile tile, Polygon polygon, int side, Tile? across, FloorField field, List<Portal> portals)
     {
         var (minX, minZ, maxX, maxZ) = polygon.Cells;
+        var walk = new SideWalk(tile, across, field, polygon, portals);
         switch (side)
         {
-            case 0: JoinSide(field, tile, polygon, minX, maxZ, 0, 1, maxX - minX + 1); break;
-            case 1: JoinSide(field, tile, polygon, maxX, maxZ, 1, 0, maxZ - minZ + 1); break;
-            case 2: JoinSide(field, tile, polygon, maxX, minZ, 0, -1, maxX - minX + 1); break;
-            default: JoinSide(field, tile, polygon, minX, minZ, -1, 0, maxZ - minZ + 1); break;
+            case 0: walk.Join(minX, maxZ, 0, 1, maxX - minX + 1); break;
+            case 1: walk.Join(maxX, maxZ, 1, 0, maxZ - minZ + 1); break;
+            case 2: walk.Join(maxX, minZ, 0, -1, maxX - minX + 1); break;
+            default: walk.Join(minX, minZ, -1, 0, maxZ - minZ + 1); break;
         }
     }
 
     /// <summary>
     /// Goes along a side from left to right, looking out, and makes a portal of each run of one neighbour. Cells of the
-    /// polygon's own tile are read from that tile, which may be a copy; those beyond it from the field.
+    /// polygon's own tile are read from that tile, and those beyond it from the tile across; either may be a copy.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void JoinSide(FloorField field, Tile tile, Polygon polygon, int x, int z, int outX, int outZ, int count)
+    private readonly ref struct SideWalk(Tile tile, Tile? across, FloorField field, Polygon polygon, List<Portal> portals)
     {
-        var (alongX, alongZ) = (outZ, -outX);
-        var inset = new Vector2(alongX, alongZ) * Portal.Inset;
-        Polygon? neighbour = null;
-        Vector2 left = default;
-        for (var i = 0; i <= count; i++, x += alongX, z += alongZ)
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Join(int x, int z, int outX, int outZ, int count)
         {
-            ref var floor = ref i < count
-                ? ref StepOut(field, tile, x + outX, z + outZ, HeightIn(tile, polygon, x, z))
-                : ref Unsafe.NullRef<Floor>();
-            var next = Unsafe.IsNullRef(ref floor) ? null : floor.Polygon;
-            if (next == neighbour) continue;
+            var (alongX, alongZ) = (outZ, -outX);
+            var inset = new Vector2(alongX, alongZ) * Portal.Inset;
+            Polygon? neighbour = null;
+            Vector2 left = default;
+            for (var i = 0; i <= count; i++, x += alongX, z += alongZ)
+            {
+                ref var floor = ref i < count
+                    ? ref StepOut(tile, across, x + outX, z + outZ, HeightIn(tile, polygon, x, z), field.Climb)
+                    : ref Unsafe.NullRef<Floor>();
+                var next = Unsafe.IsNullRef(ref floor) ? null : floor.Polygon;
+                if (next == neighbour) continue;
 
-            var corner = field.ToWorld(x + (outX - alongX) / 2f, z + (outZ - alongZ) / 2f);
-            if (neighbour is not null) polygon.Portals.Add(new Portal(neighbour, left + inset, corner - inset));
-            (neighbour, left) = (next, corner);
+                var corner = field.ToWorld(x + (outX - alongX) / 2f, z + (outZ - alongZ) / 2f);
+                if (neighbour is not null) portals.Add(new Portal(neighbour, left + inset, corner - inset));
+                (neighbour, left) = (next, corner);
+            }
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static ref Floor StepOut(FloorField field, Tile tile, int x, int z, float fromY) =>
-        ref (uint)(x - tile.FirstX) < Tile.Size && (uint)(z - tile.FirstZ) < Tile.Size
-            ? ref tile.StepOnto(x, z, fromY, field.Climb)
-            : ref field.StepOnto(x, z, fromY);
+    private static ref Floor StepOut(Tile tile, Tile? across, int x, int z, float fromY, float climb)
+    {
+        if ((uint)(x - tile.FirstX) < Tile.Size && (uint)(z - tile.FirstZ) < Tile.Size) return ref tile.StepOnto(x, z, fromY, climb);
+        if (across is null) return ref Unsafe.NullRef<Floor>();
+        return ref across.StepOnto(x, z, fromY, climb);
+    }
 
     private static float HeightIn(Tile tile, Polygon polygon, int x, int z)
     {
