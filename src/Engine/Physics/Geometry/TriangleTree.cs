@@ -38,11 +38,11 @@ internal sealed class TriangleTree
         for (var i = 0; i < _nodes.Count;)
         {
             var node = _nodes[i];
-            var isCrossed = path.Cross(node.Box, 1, out _);
+            var isCrossed = path.Reaches(node.Box);
             i = isCrossed ? i + 1 : node.Next;
             foreach (ref readonly var entry in _entries.AsSpan(node.First, isCrossed ? node.Count : 0))
             {
-                if (path.Cross(entry.Box, 1, out _)) found.Add(entry.Corner);
+                if (path.Reaches(entry.Box)) found.Add(entry.Corner);
             }
         }
     }

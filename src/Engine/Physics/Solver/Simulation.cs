@@ -215,7 +215,7 @@ internal static class Simulation
 
         public void Add(ColliderShape shape)
         {
-            if (layers.Contains(shape.Layer) && (hitTriggers || !shape.IsTrigger) && path.Cross(shape.Bounds, 1, out _))
+            if (layers.Contains(shape.Layer) && (hitTriggers || !shape.IsTrigger) && path.Reaches(shape.Bounds))
             {
                 Found.Add(shape);
             }
