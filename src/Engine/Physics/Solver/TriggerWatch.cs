@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Emberwatch.Engine.Physics.Solver;
 
 /// <summary>
@@ -82,9 +84,12 @@ internal sealed class TriggerWatch
         for (var layer = 0; layer < LayerMask.LayerCount; layer++)
         {
             if (!layers.Contains(layer)) continue;
-            foreach (var trigger in _triggersOnLayer[layer])
+            foreach (var trigger in CollectionsMarshal.AsSpan(_triggersOnLayer[layer]))
             {
-                if (trigger.Bounds.Overlaps(bounds)) BeginVisit(trigger, shape, calls);
+                var box = trigger.WorldBoundingBox;
+                var isNear = box.Min.X <= bounds.Max.X && box.Min.Y <= bounds.Max.Y && box.Min.Z <= bounds.Max.Z
+                    && bounds.Min.X <= box.Max.X && bounds.Min.Y <= box.Max.Y && bounds.Min.Z <= box.Max.Z;
+                if (isNear) BeginVisit(trigger, shape, calls);
             }
         }
     }
@@ -101,21 +106,24 @@ internal sealed class TriggerWatch
 
     private void EndVisits(ContactCalls calls)
     {
+        // Most visits go on, and stay where they are in the list: a copy of one costs as much as looking at it.
+        var visits = CollectionsMarshal.AsSpan(_visits);
         var kept = 0;
-        for (var i = 0; i < _visits.Count; i++)
+        for (var i = 0; i < visits.Length; i++)
         {
-            var (trigger, visitor, key, triggerNumber, visitorNumber) = _visits[i];
-            if (_touchedInStep[triggerNumber] != _step && _touchedInStep[visitorNumber] != _step)
+            ref readonly var visit = ref visits[i];
+            if (_touchedInStep[visit.TriggerNumber] != _step && _touchedInStep[visit.VisitorNumber] != _step)
             {
-                _visits[kept++] = _visits[i];
+                Keep(visits, i, ref kept);
                 continue;
             }
 
             // A visit ends without a word when either side has been switched off, if only for a moment.
+            var (trigger, visitor, key) = (visit.Trigger, visit.Visitor, visit.Key);
             var isUnbroken = KeyOf(trigger, visitor) == key;
             if (isUnbroken && IsStillInside(trigger, visitor))
             {
-                _visits[kept++] = _visits[i];
+                Keep(visits, i, ref kept);
                 continue;
             }
 
@@ -124,6 +132,12 @@ internal sealed class TriggerWatch
         }
 
         _visits.RemoveRange(kept, _visits.Count - kept);
+    }
+
+    private static void Keep(Span<Visit> visits, int index, ref int kept)
+    {
+        if (kept != index) visits[kept] = visits[index];
+        kept++;
     }
 
     private bool IsStillInside(ColliderShape trigger, ColliderShape visitor) =>
