@@ -41,7 +41,7 @@ internal sealed class CharacterProbe(CharacterMotor motor)
     public int Overlaps(Vector3 position, Quaternion rotation, float tolerance, Span<Collider> found, LayerMask layers)
     {
         var (capsule, count) = (CapsuleAt(position, rotation), 0);
-        foreach (var shape in Simulation.Near(capsule, Vector3.Zero, layers, hitTriggers: false))
+        foreach (var shape in Simulation.NearFixed(capsule, Vector3.Zero, layers, hitTriggers: false))
         {
             if (count == found.Length || !Blocks(shape)) continue;
             if (shape.Overlaps(capsule, out var gap) && gap.Width < -tolerance) found[count++] = shape.Collider;
@@ -92,7 +92,7 @@ internal sealed class CharacterProbe(CharacterMotor motor)
     }
 
     private ReadOnlySpan<ColliderShape> Near(in Capsule capsule, Vector3 travel) =>
-        Simulation.Near(capsule, travel, motor.CollidableLayers, hitTriggers: false);
+        Simulation.NearFixed(capsule, travel, motor.CollidableLayers, hitTriggers: false);
 
     private bool Blocks(ColliderShape shape) =>
         shape.Owner is null && !shape.Collider.Transform.IsWithin(motor.Transform)

@@ -261,7 +261,9 @@ internal sealed class FreeBody
         // A smaller ball than the body, so that what it merely slides along is left to the solver.
         var probe = Capsule.Sphere(_coreBeforeStep, core.InnerRadius * (_body.IsFast ? 0.9f : 0.5f));
         var hit = new RayHit { Distance = length };
-        foreach (var shape in Simulation.Near(probe, travel, PhysicsWorld.CollidingWith(_core.Layer), hitTriggers: false))
+        var layers = PhysicsWorld.CollidingWith(_core.Layer);
+        var near = _body.IsFast ? Simulation.Near(probe, travel, layers, false) : Simulation.NearFixed(probe, travel, layers, false);
+        foreach (var shape in near)
         {
             var counts = shape.Owner is null || (_body.IsFast && shape.Owner != this);
             // A body that appeared inside something is on its way out, and must not be held there.

@@ -139,6 +139,30 @@ internal static class Simulation
         return CollectionsMarshal.AsSpan(Found);
     }
 
+    /// <summary>
+    /// What <see cref="Near"/> finds less the free bodies' shapes, in the same order, for those who pass over them
+    /// anyway. Where the layers hold free bodies, the trees of the fixed shapes are walked, past all those bodies, and
+    /// what they hold is then put in the order of the solver's tree.
+    /// </summary>
+    public static ReadOnlySpan<ColliderShape> NearFixed(in Capsule probe, Vector3 travel, LayerMask layers, bool hitTriggers)
+    {
+        var isLongRay = probe.Radius == 0 && travel.LengthSquared() > 100;
+        if (isLongRay || (layers.Bits & Fixed.FreeLayers.Bits) == 0) return Near(probe, travel, layers, hitTriggers);
+        var (start, end) = (probe.Centre, probe.Centre + travel);
+        var swept = new Bounds(Vector3.Min(start, end) - probe.Extent, Vector3.Max(start, end) + probe.Extent);
+        CatchUp();
+        Found.Clear();
+        var sink = new Sink(new Slabs(start, travel, probe.Extent), layers, hitTriggers);
+        for (var layer = 0; layer < LayerMask.LayerCount; layer++)
+        {
+            if (layers.Contains(layer) && Fixed.TreeOf(layer) is { } tree) Walk(tree, ref sink, swept);
+        }
+
+        // A tree too deep to place its leaves so is walked as it is, with the free shapes.
+        var isSorted = WalkOrder.Sort(Found);
+        return isSorted ? CollectionsMarshal.AsSpan(Found) : Near(probe, travel, layers, hitTriggers);
+    }
+
     /// <summary>The shapes next to one, itself too, on the layers it collides with. Good until the next query.</summary>
     public static ReadOnlySpan<ColliderShape> Neighbours(ColliderShape shape, bool hitTriggers)
     {
