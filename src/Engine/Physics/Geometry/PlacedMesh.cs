@@ -11,6 +11,12 @@ internal sealed class PlacedMesh(Mesh mesh)
 {
     private const float Margin = 1e-3f;
 
+    /// <summary>Metres by which the box that triangles are kept for reaches past the box asked about.</summary>
+    private const float CandidatesReach = 0.25f;
+
+    /// <summary>Metres that a box asked about keeps within the kept box, far more than the rounding of their tests.</summary>
+    private const float Rounding = 1e-3f;
+
     /// <summary>Several times the triangles that a crowd touches in a step; the store takes under a megabyte.</summary>
     private const int KeptBits = 14;
 
@@ -49,6 +55,34 @@ internal sealed class PlacedMesh(Mesh mesh)
         Corners.Clear();
         Found.Clear();
         _tree.Collect(new Slabs(local.Centre, Vector3.TransformNormal(travel, _toLocal), local.Size / 2), Corners);
+        foreach (var corner in Corners)
+        {
+            ref readonly var triangle = ref InWorld(corner);
+            if (triangle.Normal.IsFinite()) Found.Add(triangle);
+        }
+
+        return CollectionsMarshal.AsSpan(Found);
+    }
+
+    /// <summary>
+    /// As <see cref="Near(Vector3, Vector3, Vector3)"/> for a box that stays where it is, among the triangles that
+    /// <paramref name="kept"/> holds from an earlier call, while the box keeps within the box that they were found for.
+    /// </summary>
+    public ReadOnlySpan<Triangle> Near(Vector3 centre, Vector3 extent, NearTriangles kept)
+    {
+        extent += new Vector3(Margin);
+        var local = new Bounds(centre - extent, centre + extent).Transformed(_toLocal);
+        var candidates = kept.Find(_placing, new Bounds(local.Min - new Vector3(Rounding), local.Max + new Vector3(Rounding)));
+        if (candidates is null)
+        {
+            var around = new Bounds(local.Min - new Vector3(CandidatesReach), local.Max + new Vector3(CandidatesReach));
+            candidates = kept.Renew(_placing, around);
+            _tree.CollectCandidates(new Slabs(around.Centre, Vector3.Zero, around.Size / 2), candidates.Triangles);
+        }
+
+        Corners.Clear();
+        Found.Clear();
+        _tree.Collect(new Slabs(local.Centre, Vector3.TransformNormal(default, _toLocal), local.Size / 2), candidates.Triangles, Corners);
         foreach (var corner in Corners)
         {
             ref readonly var triangle = ref InWorld(corner);

@@ -47,6 +47,35 @@ internal sealed class TriangleTree
         }
     }
 
+    /// <summary>
+    /// Adds those of <paramref name="candidates"/>, as <see cref="CollectCandidates"/> found them, that are near the
+    /// path, as <see cref="Collect(in Slabs, List{int})"/> would, in the same order: it finds the triangles near the
+    /// path in the order in which they are stored, and a path within the candidates' path meets none that they miss.
+    /// </summary>
+    public void Collect(in Slabs path, List<int> candidates, List<int> found)
+    {
+        foreach (var index in candidates)
+        {
+            ref readonly var entry = ref _entries[index];
+            if (path.Reaches(entry.Box)) found.Add(entry.Corner);
+        }
+    }
+
+    /// <summary>Adds the triangles near the path by their place in the tree.</summary>
+    public void CollectCandidates(in Slabs path, List<int> found)
+    {
+        for (var i = 0; i < _nodes.Count;)
+        {
+            var node = _nodes[i];
+            var isCrossed = path.Reaches(node.Box);
+            i = isCrossed ? i + 1 : node.Next;
+            for (var (index, end) = (node.First, node.First + (isCrossed ? node.Count : 0)); index < end; index++)
+            {
+                if (path.Reaches(_entries[index].Box)) found.Add(index);
+            }
+        }
+    }
+
     // Runs once, at start-up, before the runtime would get round to optimizing it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Build(int first, int count)

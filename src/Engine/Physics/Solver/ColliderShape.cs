@@ -36,6 +36,9 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     public int Number { get; } = _shapesMade++;
     public PlacedMesh? Mesh { get; } = collider is MeshCollider { Mesh: var mesh } ? new PlacedMesh(mesh) : null;
 
+    /// <summary>The triangles of the meshes that it has lately been near.</summary>
+    public NearTriangles NearTriangles => field ??= new NearTriangles();
+
     /// <summary>The free body it is part of; none while it is fixed.</summary>
     public FreeBody? Owner { get; private set; }
 

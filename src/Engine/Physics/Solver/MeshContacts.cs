@@ -25,7 +25,7 @@ internal sealed class MeshContacts : IBroadPhaseFilter
     {
         if (!shape.RigidBody.IsActive) return;
         var solid = shape.InWorld;
-        var triangles = ground.Mesh!.Near(shape.Bounds.Centre, shape.Bounds.Size / 2);
+        var triangles = ground.Mesh!.Near(shape.Bounds.Centre, shape.Bounds.Size / 2, shape.NearTriangles);
         if (triangles.IsEmpty) return;
 
         // The centre comes last: the solver keeps four points, and those far apart make the steadier stand.
