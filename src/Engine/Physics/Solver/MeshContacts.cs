@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Emberwatch.Engine.Physics.Geometry;
 using Jitter2.Collision;
 
@@ -11,6 +12,8 @@ internal sealed class MeshContacts : IBroadPhaseFilter
 {
     /// <summary>Makes up for most of the overlap that the solver tolerates, in which a thin stick would half vanish.</summary>
     public const float Margin = 0.008f;
+
+    private static readonly List<int> Facing = [];
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
@@ -30,14 +33,23 @@ internal sealed class MeshContacts : IBroadPhaseFilter
 
         // The centre comes last: the solver keeps four points, and those far apart make the steadier stand.
         var (corners, reach) = (solid.IsBox ? 8 : solid.Half == Vector3.Zero ? 0 : 2, solid.Half.Length() + solid.Radius);
+
+        // A face that the whole shape lies behind can touch none of its points.
+        Facing.Clear();
+        for (var t = 0; t < triangles.Length; t++)
+        {
+            if (triangles[t].HeightOf(solid.Centre) >= -reach) Facing.Add(t);
+        }
+
         for (var i = 0; i <= corners; i++)
         {
             var signs = solid.IsBox ? new Vector3(i & 1, i >> 1 & 1, i >> 2) : new Vector3(i);
             var centre = i < corners ? solid.ToWorld(solid.Half * (signs * 2 - Vector3.One)) : solid.Centre;
             var radius = i < corners ? solid.Radius + Margin : solid.InnerRadius + (corners == 0 ? Margin : 0);
-            foreach (ref readonly var triangle in triangles)
+            foreach (var t in CollectionsMarshal.AsSpan(Facing))
             {
-                if (triangle.HeightOf(solid.Centre) < -reach || !Touches(triangle, centre, radius, out var gap)) continue;
+                ref readonly var triangle = ref triangles[t];
+                if (!Touches(triangle, centre, radius, out var gap)) continue;
                 Simulation.World.RegisterContact(
                     ground.ShapeId, shape.ShapeId, ground.RigidBody, shape.RigidBody,
                     gap.Point, gap.Point + gap.Normal * gap.Width, gap.Normal);
