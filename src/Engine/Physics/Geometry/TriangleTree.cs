@@ -40,7 +40,8 @@ internal sealed class TriangleTree
             var node = _nodes[i];
             var isCrossed = path.Reaches(node.Box);
             i = isCrossed ? i + 1 : node.Next;
-            foreach (ref readonly var entry in _entries.AsSpan(node.First, isCrossed ? node.Count : 0))
+            if (!isCrossed || node.Count == 0) continue;
+            foreach (ref readonly var entry in _entries.AsSpan(node.First, node.Count))
             {
                 if (path.Reaches(entry.Box)) found.Add(entry.Corner);
             }
@@ -69,7 +70,8 @@ internal sealed class TriangleTree
             var node = _nodes[i];
             var isCrossed = path.Reaches(node.Box);
             i = isCrossed ? i + 1 : node.Next;
-            for (var (index, end) = (node.First, node.First + (isCrossed ? node.Count : 0)); index < end; index++)
+            if (!isCrossed) continue;
+            for (var index = node.First; index < node.First + node.Count; index++)
             {
                 if (path.Reaches(_entries[index].Box)) found.Add(index);
             }
