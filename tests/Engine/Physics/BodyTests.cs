@@ -96,6 +96,21 @@ public sealed class BodyTests : EngineTest
     }
 
     [Fact]
+    public void A_body_stays_on_ground_that_is_moved_under_it()
+    {
+        var ground = Ground();
+        var body = Body(new BoxCollider { Size = new Vector3(0.2f) }, new Vector3(0.5f, 0.3f, 0.5f));
+        Run(3);
+        Assert.Equal(0.1f, body.Position.Y, 0.02f);
+
+        // Far enough that other triangles of the ground are now under it.
+        ground.Transform.Position = new Vector3(11, 0.05f, 7);
+        Run(3);
+
+        Assert.Equal(0.15f, body.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void A_door_moved_by_its_transform_sweeps_a_sleeper_along()
     {
         Ground();
