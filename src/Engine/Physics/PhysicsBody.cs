@@ -64,7 +64,7 @@ public sealed class PhysicsBody : Component
 
     internal void NoteChange()
     {
-        if (_isChanged || !IsCreated) return;
+        if (_isChanged || !IsCreated || Free?.IsShowing(Transform) == true) return;
         _isChanged = true;
         Simulation.ChangedBodies.Add(this);
     }

@@ -64,7 +64,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 
     public void NoteChange()
     {
-        if (_isChanged) return;
+        if (_isChanged || (Owner is not null && Owner.IsShowing(collider.Transform))) return;
         _isChanged = true;
         Simulation.ChangedShapes.Add(this);
     }

@@ -179,10 +179,20 @@ internal sealed class FreeBody
         _body.ReportVelocity(_solid.Velocity, _solid.AngularVelocity);
     }
 
+    /// <summary>
+    /// The body and the shapes on its own object have nothing to catch up with after this move of the solver's own, and
+    /// the transform is read in it, so that a later move is heard of again.
+    /// </summary>
     public void Show(float progress)
     {
-        if (_isMoving) Pose.Show(progress);
+        if (!_isMoving) return;
+        Simulation.Showing = this;
+        Pose.Show(progress);
+        Simulation.Showing = null;
     }
+
+    /// <summary>Whether the move being heard of is this body showing where the solver has put it.</summary>
+    public bool IsShowing(Transform transform) => Simulation.Showing == this && transform == _body.Transform;
 
     private void GiveWay()
     {

@@ -33,6 +33,9 @@ internal static class Simulation
     public static ContactCalls Calls { get; private set; } = null!;
     public static TimeSpan SolverTime { get; private set; }
 
+    /// <summary>The free body whose transform is being put where the solver has it, while that is done.</summary>
+    public static FreeBody? Showing { get; set; }
+
     public static void Reset()
     {
         ChangedShapes.Clear();
