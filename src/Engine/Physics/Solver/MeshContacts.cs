@@ -41,12 +41,13 @@ internal sealed class MeshContacts : IBroadPhaseFilter
             if (triangles[t].HeightOf(solid.Centre) >= -reach) Facing.Add(t);
         }
 
+        var facing = CollectionsMarshal.AsSpan(Facing);
         for (var i = 0; i <= corners; i++)
         {
             var signs = solid.IsBox ? new Vector3(i & 1, i >> 1 & 1, i >> 2) : new Vector3(i);
             var centre = i < corners ? solid.ToWorld(solid.Half * (signs * 2 - Vector3.One)) : solid.Centre;
             var radius = i < corners ? solid.Radius + Margin : solid.InnerRadius + (corners == 0 ? Margin : 0);
-            foreach (var t in CollectionsMarshal.AsSpan(Facing))
+            foreach (var t in facing)
             {
                 ref readonly var triangle = ref triangles[t];
                 if (!Touches(triangle, centre, radius, out var gap)) continue;

@@ -83,8 +83,9 @@ internal sealed class TriggerWatch
         var bounds = shape.Bounds;
         for (var layer = 0; layer < LayerMask.LayerCount; layer++)
         {
-            if (!layers.Contains(layer)) continue;
-            foreach (var trigger in CollectionsMarshal.AsSpan(_triggersOnLayer[layer]))
+            var triggers = _triggersOnLayer[layer];
+            if (triggers.Count == 0 || !layers.Contains(layer)) continue;
+            foreach (var trigger in CollectionsMarshal.AsSpan(triggers))
             {
                 var box = trigger.WorldBoundingBox;
                 var isNear = box.Min.X <= bounds.Max.X && box.Min.Y <= bounds.Max.Y && box.Min.Z <= bounds.Max.Z
