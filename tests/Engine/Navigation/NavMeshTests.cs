@@ -172,7 +172,7 @@ public sealed class NavMeshTests : NavigationTest
         Box(new(-4, 1, -4), new(1, 4, 5));
         var gate = Box(new(-4, 1, 0), new(1, 4, 3.2f));
         gate.Add(new NavObstacle { WillClear = true });
-        Place(new NavLink { From = new(-6, 0, -3), To = new(-10, 0, 3) });
+        Place(new NavLink { From = new(-6, 0, -3), To = new(-6, 0, 3) });
         var surface = Stage.FindAll<NavSurface>().Single();
         Vector3[] ends = [new(-16, 0, 2), new(-6, 0, -3), new(-24, 0, 12), new(20, 0, -13), new(2, 0, 24)];
         Step(10);
