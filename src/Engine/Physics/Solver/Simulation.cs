@@ -202,17 +202,15 @@ internal static class Simulation
     {
         var nodes = tree.Nodes;
         var (min, max) = (box.Min, box.Max);
+        if (!IsWithin(nodes, tree.Root, min, max)) return;
+
+        // A child is looked at before it is put on the stack, the left before the right, which is taken first.
         Span<int> pending = stackalloc int[256];
         var count = 0;
         pending[count++] = tree.Root;
         while (count > 0)
         {
-            var index = pending[--count];
-            if (index == DynamicTree.NullNode) continue;
-            ref readonly var node = ref nodes[index];
-            var around = node.ExpandedBox;
-            if (max.X < around.Min.X || min.X > around.Max.X || max.Y < around.Min.Y || min.Y > around.Max.Y
-                || max.Z < around.Min.Z || min.Z > around.Max.Z) continue;
+            ref readonly var node = ref nodes[pending[--count]];
             if (node.IsLeaf)
             {
                 sink.Add(node.Proxy as ColliderShape ?? ((FixedProxy)node.Proxy!).Shape);
@@ -220,9 +218,17 @@ internal static class Simulation
             }
 
             if (count + 2 > pending.Length) pending = Grown(pending);
-            (pending[count], pending[count + 1]) = (node.Left, node.Right);
-            count += 2;
+            if (IsWithin(nodes, node.Left, min, max)) pending[count++] = node.Left;
+            if (IsWithin(nodes, node.Right, min, max)) pending[count++] = node.Right;
         }
+    }
+
+    private static bool IsWithin(ReadOnlySpan<DynamicTree.Node> nodes, int index, Vector3 min, Vector3 max)
+    {
+        if (index == DynamicTree.NullNode) return false;
+        var around = nodes[index].ExpandedBox;
+        return !(max.X < around.Min.X || min.X > around.Max.X || max.Y < around.Min.Y || min.Y > around.Max.Y
+            || max.Z < around.Min.Z || min.Z > around.Max.Z);
     }
 
     private static Span<int> Grown(Span<int> pending)
