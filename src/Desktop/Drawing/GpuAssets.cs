@@ -30,7 +30,9 @@ internal sealed class GpuAssets : IDisposable
         var levels = (Color32*)NativeMemory.Alloc((nuint)size, (nuint)sizeof(Color32));
         try
         {
-            MipLevels.Make(texture.Pixels, texture.Width, texture.Height, new Span<Color32>(levels, size));
+            var all = new Span<Color32>(levels, size);
+            texture.CopyPixelsTo(all);
+            MipLevels.Make(texture.Width, texture.Height, all);
             var copy = Raylib.LoadTextureFromImage(new Raylib_cs.Image
             {
                 Data = levels,

@@ -17,10 +17,12 @@ internal static class MipLevels
         }
     }
 
-    /// <summary>Each level is half the one before, rounded down, and at least a pixel; the first is the texture itself.</summary>
-    public static void Make(ReadOnlySpan<Color32> pixels, int width, int height, Span<Color32> levels)
+    /// <summary>
+    /// Each level is half the one before, rounded down, and at least a pixel; the first is the texture itself, which the
+    /// caller has put at the start of <paramref name="levels"/>.
+    /// </summary>
+    public static void Make(int width, int height, Span<Color32> levels)
     {
-        pixels.CopyTo(levels);
         for (var from = new Level(0, width, height); from.Width > 1 || from.Height > 1; from = from.Next)
         {
             Shrink(levels, from, from.Next);

@@ -4,11 +4,13 @@ namespace Emberwatch.Desktop.Interface;
 /// <param name="Origin">For a glyph, its top left corner as seen from the pen on the baseline, y down.</param>
 internal readonly record struct Bitmap(Color32[] Pixels, int Width, int Height, Vector2 Origin = default)
 {
+    private static Color32[] _unpacked = [];
+
     /// <summary>Each pixel is the mean of a square of the texture's pixels, <paramref name="reduction"/> to a side.</summary>
     public static Bitmap Of(Texture texture, int reduction)
     {
         var (width, height) = ((texture.Width + reduction - 1) / reduction, (texture.Height + reduction - 1) / reduction);
-        var (source, pixels) = (texture.Pixels, new Color32[width * height]);
+        var (source, pixels) = (Unpacked(texture), new Color32[width * height]);
         for (var i = 0; i < pixels.Length; i++)
         {
             var sum = Vector4.Zero;
@@ -26,4 +28,13 @@ internal readonly record struct Bitmap(Color32[] Pixels, int Width, int Height, 
     }
 
     public static Color Premultiplied(Color color) => color.Shaded(color.A);
+
+    /// <summary>Into one buffer, on the main thread, which grows to the largest texture shown.</summary>
+    private static Color32[] Unpacked(Texture texture)
+    {
+        var count = texture.Width * texture.Height;
+        if (_unpacked.Length < count) _unpacked = new Color32[count];
+        texture.CopyPixelsTo(_unpacked);
+        return _unpacked;
+    }
 }
