@@ -53,13 +53,14 @@ public static class Icons
         points = Array.ConvertAll(
             points, point => (point - bounds.Centre) * new Vector3(scale, -scale, 1) + new Vector3(Canvas / 2f));
 
+        var (normals, colors) = (mesh.NormalsKept, mesh.Colors);
         var facets = new List<Facet>(mesh.Indices.Length / 3);
         foreach (var corners in mesh.Indices.Chunk(3))
         {
-            var normal = turn.Rotate(mesh.Normals[corners[0]]);
+            var normal = turn.Rotate(normals[corners[0]]);
             if (normal.Z >= 0) continue;
             var light = 0.85f + 0.4f * Vector3.Dot(normal, TowardLight);
-            var color = corners.Aggregate(Vector4.Zero, (sum, i) => sum + mesh.Colors[i].ToColor().Shaded(light).ToVector()) / 3;
+            var color = corners.Aggregate(Vector4.Zero, (sum, i) => sum + colors[i].ToColor().Shaded(light).ToVector()) / 3;
             var (a, b, c) = (points[corners[0]], points[corners[1]], points[corners[2]]);
             facets.Add(new Facet(a, b, c, color, Bounds.Around([a, b, c])));
         }

@@ -114,19 +114,27 @@ internal sealed unsafe class VertexBuffer : IDisposable
     private static void Write(in MeshPart part, Span<Vertex> vertices, Span<Vector2> uvs)
     {
         var (mesh, matrix, tint) = part;
-        var (positions, normals, colors, indices) = (mesh.Positions, mesh.Normals, mesh.Colors, mesh.Indices);
+        var (positions, normals, colors, indices) = (mesh.Positions, mesh.NormalsKept, mesh.Colors, mesh.Indices);
         var normalMatrix = NormalMatrix(matrix);
 
         // Our fronts run clockwise and OpenGL's the other way, so the order is reversed, unless a mirror already did that.
+        // Vertices that share a kept normal share its turned copy.
         var isMirrored = matrix.GetDeterminant() < 0;
+        var (slot, packed) = (-1, 0);
         for (var i = 0; i < indices.Length; i++)
         {
             var index = indices[isMirrored ? i : i + 2 - i % 3 * 2];
-            var normal = Vector128.ConvertToInt32(
-                (Vector3.TransformNormal(normals[index], normalMatrix).Normalized() * sbyte.MaxValue).AsVector128());
+            if (normals.SlotOf(index) != slot)
+            {
+                slot = normals.SlotOf(index);
+                var normal = Vector128.ConvertToInt32(
+                    (Vector3.TransformNormal(normals.InSlot(slot), normalMatrix).Normalized() * sbyte.MaxValue).AsVector128());
+                packed = (normal[0] & 255) | (normal[1] & 255) << 8 | (normal[2] & 255) << 16;
+            }
+
             vertices[i] = new Vertex(
                 Vector3.Transform(positions[index], matrix),
-                (normal[0] & 255) | (normal[1] & 255) << 8 | (normal[2] & 255) << 16,
+                packed,
                 tint is { } by ? colors[index].ToColor() * new Color(by.X, by.Y, by.Z) : colors[index]);
             if (!uvs.IsEmpty) uvs[i] = mesh.Uvs?[index] ?? default;
         }

@@ -10,13 +10,18 @@ public sealed class Mesh
     private Arrays? _arrays;
 
     public Mesh(Vector3[] positions, Vector3[] normals, Color32[] colors, int[] indices, Vector2[]? uvs = null) =>
-        (_arrays, Bounds) = (new Arrays(positions, normals, colors, indices, uvs), Bounds.Around(positions));
+        (_arrays, Bounds) = (new Arrays(positions, VertexNormals.Of(normals), colors, indices, uvs), Bounds.Around(positions));
 
     /// <summary>A mesh within known bounds that is <see cref="Deferred"/>, so that the start need not wait for it.</summary>
     public Mesh(Bounds bounds, Func<Mesh> make) => (Bounds, _deferred) = (bounds, Deferred.Declare(make));
 
     public Vector3[] Positions => Made.Positions;
-    public Vector3[] Normals => Made.Normals;
+
+    /// <summary>A new array on each call; <see cref="NormalsKept"/> reads them where they are kept.</summary>
+    public Vector3[] Normals => NormalsKept.ToArray(Positions.Length);
+
+    public VertexNormals NormalsKept => Made.Normals;
+
     public Color32[] Colors => Made.Colors;
 
     /// <summary>Three per triangle.</summary>
@@ -31,5 +36,5 @@ public sealed class Mesh
 
     private Arrays Made => _arrays ??= _deferred!.Value.Made;
 
-    private sealed record Arrays(Vector3[] Positions, Vector3[] Normals, Color32[] Colors, int[] Indices, Vector2[]? Uvs);
+    private sealed record Arrays(Vector3[] Positions, VertexNormals Normals, Color32[] Colors, int[] Indices, Vector2[]? Uvs);
 }

@@ -35,7 +35,7 @@ internal static class Tufts
     public static Mesh Leafy(this MeshBuilder builder)
     {
         var mesh = builder.Build();
-        return new Mesh(mesh.Positions, [.. mesh.Normals.Select(_ => Vector3.UnitY)], mesh.Colors, mesh.Indices);
+        return new Mesh(mesh.Positions, [.. Enumerable.Repeat(Vector3.UnitY, mesh.Positions.Length)], mesh.Colors, mesh.Indices);
     }
 
     private static MeshBuilder Blades(int seed, int count, float height, float spread, Color root, Color tip) =>
