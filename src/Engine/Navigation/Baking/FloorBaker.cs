@@ -90,7 +90,7 @@ internal sealed class FloorBaker(FloorField field)
                 if (IsFloor(cell, i)) _floors.Add(new Floor { Y = _crossings[i].Y });
             }
 
-            tile.FloorStarts[cell + 1] = _floors.Count;
+            tile.FloorStarts[cell + 1] = checked((ushort)_floors.Count);
         }
 
         tile.Floors = [.. _floors];

@@ -30,7 +30,8 @@ internal sealed class Tile(int firstX, int firstZ)
     /// <summary>Cell after cell; those of cell i begin at <see cref="FloorStarts"/>[i].</summary>
     public Floor[] Floors { get; set; } = [];
 
-    public int[] FloorStarts { get; } = new int[Size * Size + 1];
+    /// <summary>In 16 bits, room for 64 floors a cell on average, far more than any ground has.</summary>
+    public ushort[] FloorStarts { get; } = new ushort[Size * Size + 1];
     public List<Polygon> Polygons { get; } = [];
     public bool IsStale { get; set; } = true;
 
