@@ -43,7 +43,12 @@ internal sealed class ReadyTiles(FloorField field)
     }
 
     /// <summary>The owner has gone: what was made ready without it serves the next refresh, and is then let go.</summary>
-    public void Retire(object owner) => _retired.Add(owner);
+    public void Retire(object owner)
+    {
+        _retired.Add(owner);
+        if (!_byOwner.TryGetValue(owner, out var readies)) return;
+        foreach (var ready in readies) ready.IsRetired = true;
+    }
 
     public void ForgetRetired()
     {
@@ -140,6 +145,9 @@ internal sealed class ReadyTiles(FloorField field)
 
         public bool IsCurrent => Changes == tile.Changes;
 
+        /// <summary>Set once its owner has gone, and its floors are counted out.</summary>
+        public bool IsRetired { get; set; }
+
         public bool AreSidesCurrent
         {
             get
@@ -219,7 +227,10 @@ internal sealed class ReadyTiles(FloorField field)
         /// </summary>
         public bool TryPutIn()
         {
-            if (_copy is null || !IsSameBlocking(_copy.Floors, tile.Floors)) return false;
+            // Each floor counted in or out counts as a change, so if the owner's going is all that the tile has seen
+            // since the copy was made, the floors are the copy's without looking.
+            var hasOnlyFreed = IsRetired && tile.Changes - Changes == freed.Length;
+            if (_copy is null || !hasOnlyFreed && !IsSameBlocking(_copy.Floors, tile.Floors)) return false;
 
             tile.Floors = _copy.Floors;
             tile.Polygons.Clear();
