@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Emberwatch.Engine.Physics.Geometry;
 using Jitter2;
@@ -223,6 +224,8 @@ internal static class Simulation
         }
     }
 
+    // Asked for every child that a walk meets.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool IsWithin(ReadOnlySpan<DynamicTree.Node> nodes, int index, Vector3 min, Vector3 max)
     {
         if (index == DynamicTree.NullNode) return false;
