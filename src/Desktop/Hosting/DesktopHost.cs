@@ -74,7 +74,6 @@ public sealed class DesktopHost : IDisposable
 
         Draw(camera);
         Driver.StartFilling();
-        if (PicturesShown > 0) YoungGarbage.CollectIfDue();
         _isPictureWaiting = true;
         Times = new FrameTimes(Milliseconds(began, stepped), _world.Times, _interfaceMs, swapMs);
     }
