@@ -53,7 +53,7 @@ public static class Icons
         points = Array.ConvertAll(
             points, point => (point - bounds.Centre) * new Vector3(scale, -scale, 1) + new Vector3(Canvas / 2f));
 
-        var (normals, colors) = (mesh.NormalsKept, mesh.Colors);
+        var (normals, colors) = (mesh.Normals, mesh.Colors);
         var facets = new List<Facet>(mesh.Indices.Length / 3);
         foreach (var corners in mesh.Indices.Chunk(3))
         {

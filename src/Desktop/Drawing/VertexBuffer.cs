@@ -114,7 +114,7 @@ internal sealed unsafe class VertexBuffer : IDisposable
     private static void Write(in MeshPart part, Span<Vertex> vertices, Span<Vector2> uvs)
     {
         var (mesh, matrix, tint) = part;
-        var (positions, normals, colors, indices) = (mesh.Positions, mesh.NormalsKept, mesh.Colors, mesh.Indices);
+        var (positions, normals, colors, indices) = (mesh.Positions, mesh.Normals, mesh.Colors, mesh.Indices);
         var normalMatrix = NormalMatrix(matrix);
 
         // Our fronts run clockwise and OpenGL's the other way, so the order is reversed, unless a mirror already did that.

@@ -17,10 +17,7 @@ public sealed class Mesh
 
     public Vector3[] Positions => Made.Positions;
 
-    /// <summary>A new array on each call; <see cref="NormalsKept"/> reads them where they are kept.</summary>
-    public Vector3[] Normals => NormalsKept.ToArray(Positions.Length);
-
-    public VertexNormals NormalsKept => Made.Normals;
+    public VertexNormals Normals => Made.Normals;
 
     public Color32[] Colors => Made.Colors;
 

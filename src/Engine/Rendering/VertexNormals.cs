@@ -34,11 +34,4 @@ public readonly struct VertexNormals
 
         return new VertexNormals(kept, 3);
     }
-
-    public Vector3[] ToArray(int count)
-    {
-        var normals = new Vector3[count];
-        for (var i = 0; i < count; i++) normals[i] = this[i];
-        return normals;
-    }
 }

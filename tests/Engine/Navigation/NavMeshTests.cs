@@ -112,13 +112,10 @@ public sealed class NavMeshTests : NavigationTest
         {
             walls[wall].SetActive(isLive);
             Step();
-            var mended = Paths();
+            var mended = PathsBetween(ends);
             (surface.Enabled, surface.Enabled) = (false, true);
-            Assert.Equal(Paths(), mended);
+            Assert.Equal(PathsBetween(ends), mended);
         }
-
-        string[] Paths() => [.. ends.SelectMany(from => ends, (from, to) =>
-            $"{Find(from, to)} {string.Join(' ', Path.Corners.Select(corner => corner.Position.ToString("0.000", null)))}")];
     }
 
     /// <summary>
@@ -148,13 +145,10 @@ public sealed class NavMeshTests : NavigationTest
 
         if (post == "goes with the hedge") stake.SetActive(false);
         hedge.SetActive(false);
-        var mended = Paths();
+        var mended = PathsBetween(ends);
         Assert.Equal(ready, surface.TilesTakenReady);
         (surface.Enabled, surface.Enabled) = (false, true);
-        Assert.Equal(Paths(), mended);
-
-        string[] Paths() => [.. ends.SelectMany(from => ends, (from, to) =>
-            $"{Find(from, to)} {string.Join(' ', Path.Corners.Select(corner => corner.Position.ToString("0.000", null)))}")];
+        Assert.Equal(PathsBetween(ends), mended);
     }
 
     /// <summary>
@@ -176,19 +170,20 @@ public sealed class NavMeshTests : NavigationTest
         var surface = Stage.FindAll<NavSurface>().Single();
         Vector3[] ends = [new(-16, 0, 2), new(-6, 0, -3), new(-24, 0, 12), new(20, 0, -13), new(2, 0, 24)];
         Step(10);
-        var shut = Paths();
+        var shut = PathsBetween(ends);
         Assert.Contains(shut, path => path.StartsWith("Partial"));
 
         gate.SetActive(false);
-        var mended = Paths();
+        var mended = PathsBetween(ends);
         Assert.True(surface.TilesTakenReady > 0);
         Assert.DoesNotContain(mended, path => path.StartsWith("Partial"));
         (surface.Enabled, surface.Enabled) = (false, true);
-        Assert.Equal(Paths(), mended);
-
-        string[] Paths() => [.. ends.SelectMany(from => ends, (from, to) =>
-            $"{Find(from, to)} {string.Join(' ', Path.Corners.Select(corner => corner.Position.ToString("0.000", null)))}")];
+        Assert.Equal(PathsBetween(ends), mended);
     }
+
+    /// <summary>What a search finds between every two of the places, and the corners of its path, to the millimetre.</summary>
+    private string[] PathsBetween(Vector3[] ends) => [.. ends.SelectMany(from => ends, (from, to) =>
+        $"{Find(from, to)} {string.Join(' ', Path.Corners.Select(corner => corner.Position.ToString("0.000", null)))}")];
 
     [Fact]
     public void A_door_opens_and_closes_the_way_as_it_comes_to_rest()

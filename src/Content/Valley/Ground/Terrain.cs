@@ -50,7 +50,7 @@ internal static class Terrain
     /// </summary>
     private static IEnumerable<Mesh> Quarters(Mesh mesh)
     {
-        var (middle, positions, normals, colors) = (mesh.Bounds.Centre, mesh.Positions, mesh.NormalsKept, mesh.Colors);
+        var (middle, positions, normals, colors) = (mesh.Bounds.Centre, mesh.Positions, mesh.Normals, mesh.Colors);
         var indices = mesh.Indices;
         var corners = Enumerable.Range(0, 4).Select(_ => new List<int>(indices.Length / 4)).ToArray();
         for (var i = 0; i < indices.Length; i += 3)

@@ -9,7 +9,7 @@ internal sealed class NearTriangles
     private const int Kept = 4;
     private static long _uses;
 
-    private readonly Candidates[] _kept = [new(), new(), new(), new()];
+    private readonly Candidates[] _kept = [.. Enumerable.Range(0, Kept).Select(_ => new Candidates())];
 
     /// <summary>Those found for the mesh in this placing around a box that holds <paramref name="box"/>, if any.</summary>
     public Candidates? Find(ulong placing, in Bounds box)
