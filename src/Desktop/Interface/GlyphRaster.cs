@@ -30,11 +30,15 @@ internal static class GlyphRaster
         var top = (int)MathF.Floor((float)fineTop / Steps) - margin;
         var (width, height) = (fineWidth / Steps + 2 * margin + 2, fine.Length / fineWidth / Steps + 2 * margin + 2);
 
+        // Each fine row adds to one row of pixels, and each run of Steps fine pixels to one pixel of it.
         var coverage = new float[width * height];
-        for (var i = 0; i < fine.Length; i++)
+        var fineHeight = fine.Length / fineWidth;
+        for (var fineY = 0; fineY < fineHeight; fineY++)
         {
-            var (x, y) = ((i % fineWidth + fineLeft - left * Steps) / Steps, (i / fineWidth + fineTop - top * Steps) / Steps);
-            coverage[y * width + x] += fine[i] / (255f * Steps * Steps);
+            var row = coverage.AsSpan((fineY + fineTop - top * Steps) / Steps * width, width);
+            var fineRow = fine.Slice(fineY * fineWidth, fineWidth);
+            var fineX = fineLeft - left * Steps;
+            foreach (var value in fineRow) row[fineX++ / Steps] += value / (255f * Steps * Steps);
         }
 
         if (spread > 0) coverage = Widened(coverage, width, spread);
@@ -46,16 +50,21 @@ internal static class GlyphRaster
     {
         var widened = new float[coverage.Length];
         var reach = (int)MathF.Ceiling(spread);
+        var side = 2 * reach + 1;
+        Span<float> distances = stackalloc float[side * side];
+        for (var y = -reach; y <= reach; y++)
+        {
+            for (var x = -reach; x <= reach; x++) distances[(y + reach) * side + x + reach] = MathF.Sqrt(x * x + y * y);
+        }
+
         for (var i = 0; i < coverage.Length; i++)
         {
             if (coverage[i] == 0) continue;
             for (var y = -reach; y <= reach; y++)
             {
-                for (var x = -reach; x <= reach; x++)
-                {
-                    ref var near = ref widened[i + y * width + x];
-                    near = MathF.Max(near, coverage[i] + spread - MathF.Sqrt(x * x + y * y));
-                }
+                var near = widened.AsSpan(i + y * width - reach, side);
+                var away = distances.Slice((y + reach) * side, side);
+                for (var x = 0; x < side; x++) near[x] = MathF.Max(near[x], coverage[i] + spread - away[x]);
             }
         }
 
