@@ -62,5 +62,6 @@ internal sealed class DrawQueue(View view, Lighting lighting)
     public void Sort() => _order.Sort();
 
     private static bool Continues(in Draw last, in Draw next, int bridge) => last.Buffer == next.Buffer
-        && last.First + last.Count + Math.Max(bridge, 0) == next.First && last.Look == next.Look && last.Transform == next.Transform;
+        && last.First + last.Count + Math.Max(bridge, 0) == next.First && last.Look == next.Look
+        && last.Material == next.Material && last.Transform == next.Transform;
 }

@@ -13,6 +13,10 @@ internal sealed class MovingBatches : IDisposable
 
     private readonly Dictionary<(Material Material, Look Look), Batch> _batches = [];
 
+    // Every batch's vertices, so that the room kept for a crowd is not kept again for each look that it shares itself
+    // out among.
+    private readonly VertexBuffer _buffer = new();
+
     // Looks come and go as things move between lights, so the batches of those unused are kept for others.
     private readonly Stack<Batch> _spare = [];
 
@@ -33,7 +37,7 @@ internal sealed class MovingBatches : IDisposable
         _added.Add((batch, new MeshPart(mesh, matrix)));
     }
 
-    /// <summary>Sends this frame's batches. A batch's buffer is kept until the next frame's.</summary>
+    /// <summary>Sends this frame's batches, end to end in one buffer, which is kept until the next frame's.</summary>
     public void Enqueue(DrawQueue queue)
     {
         var start = 0;
@@ -53,25 +57,29 @@ internal sealed class MovingBatches : IDisposable
         if (_byBatch.Length < _added.Count) _byBatch = new MeshPart[_added.Capacity];
         foreach (var (batch, part) in _added) _byBatch[batch.Filled++] = part;
         _added.Clear();
+        if (start == 0) return;
+
+        _buffer.Refill(_byBatch.AsSpan(0, start));
+        var first = 0;
         foreach (var ((material, look), batch) in _batches)
         {
-            batch.Buffer.Refill(_byBatch.AsSpan(batch.Start, batch.Count));
-            queue.Add(new Draw(batch.Buffer, 0, batch.Buffer.Count, material, look), batch.Distance);
+            var count = 0;
+            foreach (var part in _byBatch.AsSpan(batch.Start, batch.Count)) count += part.Mesh.Indices.Length;
+            queue.Add(new Draw(_buffer, first, count, material, look), batch.Distance);
+            first += count;
             batch.Count = 0;
         }
     }
 
     public void Dispose()
     {
-        foreach (var batch in _batches.Values) batch.Buffer.Dispose();
-        foreach (var batch in _spare) batch.Buffer.Dispose();
+        _buffer.Dispose();
         _batches.Clear();
         _spare.Clear();
     }
 
     private sealed class Batch
     {
-        public VertexBuffer Buffer { get; } = new();
         public float Distance { get; set; }
 
         /// <summary>This frame's parts, and where they begin among all batches' and where the next goes.</summary>
