@@ -14,7 +14,9 @@ internal sealed unsafe class VertexBuffer : IDisposable
     private const int GlUnsignedByte = 0x1401;
     private const int GlFloat = 0x1406;
 
-    // The copy that a refill writes and sends. The driver takes its own at once, so one does for every buffer.
+    // The copy that a refill writes and sends, some meshes at a time. The driver takes its own at once, so one does for
+    // every buffer.
+    private const int StagingVertices = 16384;
     private static int _stagingCapacity;
     private static Vertex* _staging;
 
@@ -66,24 +68,30 @@ internal sealed unsafe class VertexBuffer : IDisposable
         Count = 0;
         foreach (var part in parts) Count += part.Mesh.Indices.Length;
         Bind();
-        // Room for half as much again, so that a crowd that grows a little does not reallocate every frame.
-        if (Count > _stagingCapacity)
-        {
-            _stagingCapacity = Count * 3 / 2;
-            NativeMemory.Free(_staging);
-            _staging = (Vertex*)NativeMemory.Alloc((nuint)(_stagingCapacity * sizeof(Vertex)));
-        }
-
         if (Count > _capacity)
         {
+            // Room for half as much again, so that a crowd that grows a little does not reallocate every frame.
             _capacity = Count * 3 / 2;
             if (_buffer != 0) Rlgl.UnloadVertexBuffer(_buffer);
             _buffer = Rlgl.LoadVertexBuffer(null, _capacity * sizeof(Vertex), true);
             DescribeVertices();
         }
 
-        WriteAll(parts, new Span<Vertex>(_staging, Count), []);
-        Rlgl.UpdateVertexBuffer(_buffer, _staging, Count * sizeof(Vertex), 0);
+        // Some meshes at a time, so that our copy stays small however large the crowd.
+        var (sent, first, piece) = (0, 0, 0);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var length = parts[i].Mesh.Indices.Length;
+            if (piece > 0 && piece + length > StagingVertices)
+            {
+                Send(parts[first..i], sent, piece);
+                (sent, first, piece) = (sent + piece, i, 0);
+            }
+
+            piece += length;
+        }
+
+        if (piece > 0) Send(parts[first..], sent, piece);
         Rlgl.DisableVertexArray();
     }
 
@@ -91,6 +99,20 @@ internal sealed unsafe class VertexBuffer : IDisposable
     {
         Rlgl.UnloadVertexArray(_array);
         if (_buffer != 0) Rlgl.UnloadVertexBuffer(_buffer);
+    }
+
+    /// <summary>Writes the meshes, which are that many vertices, and sends them to the buffer from that vertex on.</summary>
+    private void Send(ReadOnlySpan<MeshPart> parts, int from, int count)
+    {
+        if (count > _stagingCapacity)
+        {
+            _stagingCapacity = Math.Max(count, StagingVertices);
+            NativeMemory.Free(_staging);
+            _staging = (Vertex*)NativeMemory.Alloc((nuint)(_stagingCapacity * sizeof(Vertex)));
+        }
+
+        WriteAll(parts, new Span<Vertex>(_staging, count), []);
+        Rlgl.UpdateVertexBuffer(_buffer, _staging, count * sizeof(Vertex), from * sizeof(Vertex));
     }
 
     private static void WriteAll(ReadOnlySpan<MeshPart> parts, Span<Vertex> vertices, Span<Vector2> uvs)
