@@ -28,6 +28,9 @@ internal static class Simulation
 
     private static readonly List<ColliderShape> Found = [];
 
+    /// <summary>The nodes that a walk has yet to look at, kept from one walk to the next.</summary>
+    private static int[] _pending = new int[256];
+
     public static World World { get; private set; } = null!;
     public static FixedShapes Fixed { get; private set; } = null!;
     public static TriggerWatch Triggers { get; private set; } = null!;
@@ -196,8 +199,8 @@ internal static class Simulation
     }
 
     /// <summary>
-    /// In the order of the tree's own query. Walked here on a stack of the stack's own memory, since small queries are
-    /// the most of what the game asks.
+    /// In the order of the tree's own query, on a stack of our own, since small queries are the most of what the game
+    /// asks. It is kept, as a new one on the thread's stack would be cleared at each walk.
     /// </summary>
     private static void Walk(DynamicTree tree, ref Sink sink, in Bounds box)
     {
@@ -206,7 +209,7 @@ internal static class Simulation
         if (!IsWithin(nodes, tree.Root, min, max)) return;
 
         // A child is looked at before it is put on the stack, the left before the right, which is taken first.
-        Span<int> pending = stackalloc int[256];
+        var pending = _pending;
         var count = 0;
         pending[count++] = tree.Root;
         while (count > 0)
@@ -218,7 +221,7 @@ internal static class Simulation
                 continue;
             }
 
-            if (count + 2 > pending.Length) pending = Grown(pending);
+            if (count + 2 > pending.Length) pending = Grown();
             if (IsWithin(nodes, node.Left, min, max)) pending[count++] = node.Left;
             if (IsWithin(nodes, node.Right, min, max)) pending[count++] = node.Right;
         }
@@ -234,11 +237,10 @@ internal static class Simulation
             || max.Z < around.Min.Z || min.Z > around.Max.Z);
     }
 
-    private static Span<int> Grown(Span<int> pending)
+    private static int[] Grown()
     {
-        var larger = new int[pending.Length * 2];
-        pending.CopyTo(larger);
-        return larger;
+        Array.Resize(ref _pending, _pending.Length * 2);
+        return _pending;
     }
 
     private static bool MayCollide(ColliderShape first, ColliderShape second) =>
