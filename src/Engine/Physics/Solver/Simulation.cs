@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Emberwatch.Engine.Physics.Geometry;
 using Jitter2;
 using Jitter2.Collision;
@@ -205,7 +206,7 @@ internal static class Simulation
     private static void Walk(DynamicTree tree, ref Sink sink, in Bounds box)
     {
         var nodes = tree.Nodes;
-        var (min, max) = (box.Min, box.Max);
+        var (min, max) = (box.Min.AsVector128(), box.Max.AsVector128());
         if (!IsWithin(nodes, tree.Root, min, max)) return;
 
         // A child is looked at before it is put on the stack, the left before the right, which is taken first.
@@ -227,14 +228,14 @@ internal static class Simulation
         }
     }
 
-    // Asked for every child that a walk meets.
+    // Asked for every child that a walk meets, so all three axes at once. The fourth lane is padding.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool IsWithin(ReadOnlySpan<DynamicTree.Node> nodes, int index, Vector3 min, Vector3 max)
+    private static bool IsWithin(ReadOnlySpan<DynamicTree.Node> nodes, int index, Vector128<float> min, Vector128<float> max)
     {
         if (index == DynamicTree.NullNode) return false;
-        var around = nodes[index].ExpandedBox;
-        return !(max.X < around.Min.X || min.X > around.Max.X || max.Y < around.Min.Y || min.Y > around.Max.Y
-            || max.Z < around.Min.Z || min.Z > around.Max.Z);
+        ref readonly var around = ref nodes[index].ExpandedBox;
+        var apart = Vector128.LessThan(max, around.VectorMin) | Vector128.LessThan(around.VectorMax, min);
+        return (apart.ExtractMostSignificantBits() & 0b111) == 0;
     }
 
     private static int[] Grown()
