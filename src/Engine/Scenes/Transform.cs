@@ -148,9 +148,11 @@ public sealed class Transform : IDestructible
         }
     }
 
-    private Transform Fresh()
+    // Every read of the pose asks, and most find it fresh, so the asking is kept apart from the working out.
+    private Transform Fresh() => _stale ? Refresh() : this;
+
+    private Transform Refresh()
     {
-        if (!_stale) return this;
         _stale = false;
         // The scale's matrix is zero off its diagonal, so its product with the turn's is the turn's rows scaled. Adding
         // zero makes a negative zero positive, as the product's sums with zeros do.
