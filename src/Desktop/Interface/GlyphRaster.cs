@@ -6,7 +6,24 @@ internal static class GlyphRaster
     /// <summary>A glyph's size and sideways shift are counted in this many steps to the pixel.</summary>
     public const int Steps = 4;
 
-    public static unsafe Bitmap Paint(AtlasKey key)
+    /// <summary>
+    /// The fine rasters painted since <see cref="ForgetFine"/>, by the key without its shift and spread: a text's outline
+    /// and its face are the same glyphs, reduced with and without spreading, and a glyph at either half of a pixel is
+    /// the same raster moved.
+    /// </summary>
+    private static readonly Dictionary<AtlasKey, Fine> Painted = [];
+
+    public static Bitmap Paint(AtlasKey key)
+    {
+        var bare = key with { Shift = 0, Spread = 0 };
+        if (!Painted.TryGetValue(bare, out var fine)) Painted[bare] = fine = PaintFine(key);
+        return Reduce(fine.Pixels, fine.Width, fine.Left + key.Shift, fine.Top, key.Spread);
+    }
+
+    /// <summary>To be called once the glyphs that a frame needs are painted.</summary>
+    public static void ForgetFine() => Painted.Clear();
+
+    private static unsafe Fine PaintFine(AtlasKey key)
     {
         var font = (FontAsset)key.Source;
         var lineHeight = (int)MathF.Round(key.Size * (font.Ascent + font.Descent));
@@ -15,11 +32,10 @@ internal static class GlyphRaster
         fixed (byte* data = font.Data)
         {
             var glyph = Raylib.LoadFontData(data, font.Data.Length, lineHeight, &character, 1, Raylib_cs.FontType.Default);
-            var fine = new ReadOnlySpan<byte>(glyph->Image.Data, glyph->Image.Width * glyph->Image.Height);
-            var (left, top) = (glyph->OffsetX + key.Shift, glyph->OffsetY - baseline);
-            var bitmap = Reduce(fine, Math.Max(1, glyph->Image.Width), left, top, key.Spread);
+            var pixels = new ReadOnlySpan<byte>(glyph->Image.Data, glyph->Image.Width * glyph->Image.Height).ToArray();
+            var fine = new Fine(pixels, Math.Max(1, glyph->Image.Width), glyph->OffsetX, glyph->OffsetY - baseline);
             Raylib.UnloadFontData(glyph, 1);
-            return bitmap;
+            return fine;
         }
     }
 
@@ -70,4 +86,7 @@ internal static class GlyphRaster
 
         return widened;
     }
+
+    /// <summary>A glyph painted at Steps times its size, with its top left corner as seen from the pen.</summary>
+    private sealed record Fine(byte[] Pixels, int Width, int Left, int Top);
 }

@@ -26,6 +26,7 @@ internal sealed class InterfaceRenderer : IDisposable
         _batch.IsDry = true;
         PaintAll();
         _batch.IsDry = false;
+        GlyphRaster.ForgetFine();
     }
 
     /// <summary>What <see cref="Prepare"/> found.</summary>
