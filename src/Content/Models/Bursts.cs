@@ -40,12 +40,17 @@ public static class Bursts
         for (var i = 0; i < count; i++)
         {
             var velocity = push + Any(scatter);
-            var flight = Enumerable.Range(0, Keys + 1).Select(key => key * seconds / Keys)
-                .Select(time => (time / seconds, velocity * time - Vector3.UnitY * (gravity * time * time / 2)));
+            var flight = new (float Time, Vector3 Offset)[Keys + 1];
+            for (var key = 0; key < flight.Length; key++)
+            {
+                var time = key * seconds / Keys;
+                flight[key] = (time / seconds, velocity * time - Vector3.UnitY * (gravity * time * time / 2));
+            }
+
             var piece = root.Child("Piece", default, Any(180)).Show(mesh, look);
             piece.PlayOnce(
                 seconds,
-                Track.Move(piece.Transform, [.. flight]) with { IsLinear = true },
+                Track.Move(piece.Transform, flight) with { IsLinear = true },
                 Track.Turn(piece.Transform, (0, default), (1, Any(500))) with { IsLinear = true },
                 Track.Scale(piece.Transform, (0.6f, Vector3.One), (1, new(0.01f))));
         }
