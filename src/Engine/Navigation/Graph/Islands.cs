@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Emberwatch.Engine.Navigation.Baking;
 
 namespace Emberwatch.Engine.Navigation.Graph;
@@ -95,9 +96,10 @@ internal sealed class Islands(FloorField field)
         var area = 0f;
         for (var i = 0; i < _members.Count; i++)
         {
-            var size = _members[i].Max - _members[i].Min;
+            var member = _members[i];
+            var size = member.Max - member.Min;
             area += size.X * size.Y;
-            foreach (var portal in _members[i].Portals)
+            foreach (ref readonly var portal in CollectionsMarshal.AsSpan(member.Portals))
             {
                 var to = portal.To;
                 if (to.Round == _round) continue;
