@@ -5,11 +5,11 @@ root=$(dirname "$0")
 source "$root/scripts/common.sh"
 
 require_dotnet
-install_missing "${WINDOW_NEEDS[@]}"
+install_missing "${WINDOW_NEEDS[@]}" "${NATIVE_NEEDS[@]}"
 
 if ! report=$(dotnet build "$root/src/Desktop" -c Release --verbosity quiet 2>&1); then
   echo "$report" >&2
   exit 1
 fi
 
-exec dotnet "$root/artifacts/bin/Desktop/release/Emberwatch.Desktop.dll" "$@"
+exec "$root/artifacts/bin/Desktop/release/native/Emberwatch.Desktop" "$@"

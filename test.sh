@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 source scripts/common.sh
 
 require_dotnet
-install_missing "${WINDOW_NEEDS[@]}" Xvfb=xvfb xdotool=xdotool
+install_missing "${WINDOW_NEEDS[@]}" "${NATIVE_NEEDS[@]}" Xvfb=xvfb xdotool=xdotool
 
 dotnet build -c Release --verbosity quiet
 

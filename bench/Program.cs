@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberwatch.Bench.Measuring;
 using Emberwatch.Bench.Reference;
 using Emberwatch.Bench.Reporting;
@@ -12,6 +13,8 @@ internal static class Program
     {
         try
         {
+            if (RuntimeFeature.IsDynamicCodeSupported) return Fail("Run the native bench: dotnet run -c Release --project bench.");
+
             // For the ear, not the clock, so on whatever cores are free.
             if (Situations.IsAskedFor(arguments)) return Situations.Run(arguments);
             if (!Pinning.IsPinned) return Pinning.RunPinned(arguments);

@@ -8,6 +8,9 @@ WINDOW_NEEDS=(
   libXrandr.so.2=libxrandr2 libGL.so.1=libgl1 libGLX_mesa.so.0=libglx-mesa0
 )
 
+# What compiling the native program needs: a C compiler that links it.
+NATIVE_NEEDS=(gcc=gcc)
+
 require_dotnet() {
   command -v dotnet >/dev/null && return
   echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2

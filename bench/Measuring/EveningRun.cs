@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Emberwatch.Bench.Reporting;
 using Emberwatch.Bench.Staging;
 using Emberwatch.Content.Valley.Map;
 using Emberwatch.Desktop.Hosting;
@@ -26,7 +27,7 @@ internal sealed record EveningRun(
 
     /// <summary>Each evening in a process of its own.</summary>
     public static EveningRun[] Measure() =>
-        [.. Enumerable.Range(0, Repeats).Select(_ => JsonSerializer.Deserialize<EveningRun>(Self.Run(Option))!)];
+        [.. Enumerable.Range(0, Repeats).Select(_ => JsonSerializer.Deserialize(Self.Run(Option), BenchJson.Default.EveningRun)!)];
 
     /// <summary>Marches, and prints what it cost as one object.</summary>
     public static int Run()
@@ -39,7 +40,7 @@ internal sealed record EveningRun(
         var worst = events.Select(frame => log.LongestFrom(frame, SecondsAfterEvent)).ToArray();
         var peak = Process.GetCurrentProcess().PeakWorkingSet64;
         Console.WriteLine(JsonSerializer.Serialize(new EveningRun(
-            log.MedianMs, log.PercentileMs(99), log.PercentileMs(100), log.BytesPerFrame, worst, peak)));
+            log.MedianMs, log.PercentileMs(99), log.PercentileMs(100), log.BytesPerFrame, worst, peak), BenchJson.Default.EveningRun));
         return 0;
     }
 

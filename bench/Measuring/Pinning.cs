@@ -43,9 +43,7 @@ internal static class Self
 {
     public static ProcessStartInfo Command(IEnumerable<string> arguments)
     {
-        var path = Environment.ProcessPath!;
-        var start = new ProcessStartInfo(path) { UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(path) == "dotnet") start.ArgumentList.Add(typeof(Self).Assembly.Location);
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { UseShellExecute = false };
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         return start;
     }

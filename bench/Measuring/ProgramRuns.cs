@@ -3,11 +3,14 @@ using Emberwatch.Desktop.Hosting;
 
 namespace Emberwatch.Bench.Measuring;
 
-/// <summary>The built program, started three times: the middle start, and the most memory of any.</summary>
+/// <summary>The native program, started three times: the middle start, and the most memory of any.</summary>
 internal sealed record ProgramRuns(double StartupSeconds, long PeakBytes)
 {
     /// <summary>Long enough for everything that is made in the background after the start.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
+
+    /// <summary>Published beside the bench's own native program.</summary>
+    private static string Program => Path.Combine(AppContext.BaseDirectory, typeof(DesktopHost).Assembly.GetName().Name!);
 
     public static ProgramRuns Measure()
     {
@@ -18,10 +21,9 @@ internal sealed record ProgramRuns(double StartupSeconds, long PeakBytes)
     private static ProgramRuns Start(TimeSpan playFor)
     {
         var folder = Directory.CreateTempSubdirectory("emberwatch-bench-");
-        string[] arguments =
-            [typeof(DesktopHost).Assembly.Location, "--data-dir", folder.FullName, "--probe-url", "http://127.0.0.1:9/"];
+        string[] arguments = ["--data-dir", folder.FullName, "--probe-url", "http://127.0.0.1:9/"];
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var game = Process.Start(new ProcessStartInfo(Program, arguments) { RedirectStandardOutput = true })!;
         try
         {
             while (game.StandardOutput.ReadLine() is var line and not Terminal.ReadyLine)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Emberwatch.Bench.Measuring;
+using Emberwatch.Bench.Reporting;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 
@@ -73,7 +74,8 @@ internal static class PlaneProgram
         Raylib.UnloadShader(shader);
         Raylib.CloseWindow();
         Array.Sort(times);
-        Console.WriteLine(JsonSerializer.Serialize(new PlaneFrames(times[MeasuredFrames / 2], cpu.TotalMilliseconds / MeasuredFrames)));
+        Console.WriteLine(JsonSerializer.Serialize(
+            new PlaneFrames(times[MeasuredFrames / 2], cpu.TotalMilliseconds / MeasuredFrames), BenchJson.Default.PlaneFrames));
         return 0;
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Emberwatch.Bench.Measuring;
+using Emberwatch.Bench.Reporting;
 
 namespace Emberwatch.Bench.Reference;
 
@@ -15,5 +16,5 @@ internal static class PlaneRun
     }
 
     public static PlaneFrames Measure(int width, int height) =>
-        JsonSerializer.Deserialize<PlaneFrames>(Self.Run(Option, $"{width}", $"{height}"))!;
+        JsonSerializer.Deserialize(Self.Run(Option, $"{width}", $"{height}"), BenchJson.Default.PlaneFrames)!;
 }

@@ -7,7 +7,7 @@ internal static class Report
 {
     public static string Json(Figure[] figures) => JsonSerializer.Serialize(
         figures.Where(figure => figure.Limit is not null)
-            .ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 3)));
+            .ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 3)), BenchJson.Default.DictionaryStringDouble);
 
     public static string Table(Figure[] figures) =>
         string.Join('\n', figures.Select(Row).Prepend($"{"",-36}{"measured",10}{"at most",10}"));

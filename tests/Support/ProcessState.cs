@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Emberwatch.Tests.Support;
@@ -6,6 +7,8 @@ namespace Emberwatch.Tests.Support;
 /// The singletons, static events and registries of the game's rules. Each is a writable static field that starts at
 /// its type's default, so putting the defaults back gives the state of a new process.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The native bench keeps these assemblies whole.")]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The native bench keeps these assemblies whole.")]
 internal static class ProcessState
 {
     private const BindingFlags OwnStatics =

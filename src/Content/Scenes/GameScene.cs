@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Emberwatch.Content.Combat;
 using Emberwatch.Content.Creatures;
@@ -32,6 +33,7 @@ public static class GameScene
         typeof(CampDressing), typeof(Rocks), typeof(Timbering), typeof(ItemSounds), typeof(MineGate),
     ];
 
+    [UnconditionalSuppressMessage("Trimming", "IL2059", Justification = "The builders use every one of these types, so each keeps its static constructor.")]
     public static void Build(SceneObject root)
     {
         Task.Run(() => Parallel.ForEach(SharedMaking, made => RuntimeHelpers.RunClassConstructor(made.TypeHandle)));

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Emberwatch.Toolkit.Settings;
 using Emberwatch.Toolkit.Sounds;
 
@@ -11,10 +12,13 @@ public static class SoundSystem
 
     private const int Voices = 24;
 
-    private static readonly Type[] Banks =
+    /// <summary>The sounds of every bank, each bank named where it is read, so that the native program keeps them.</summary>
+    private static PropertyInfo[] Banks =>
     [
-        typeof(SoundLoops), typeof(Footsteps), typeof(InterfaceSounds), typeof(ItemSounds), typeof(WeaponSounds),
-        typeof(SurvivalSounds), typeof(CreatureSounds), typeof(FixtureSounds),
+        .. typeof(SoundLoops).GetProperties(), .. typeof(Footsteps).GetProperties(),
+        .. typeof(InterfaceSounds).GetProperties(), .. typeof(ItemSounds).GetProperties(),
+        .. typeof(WeaponSounds).GetProperties(), .. typeof(SurvivalSounds).GetProperties(),
+        .. typeof(CreatureSounds).GetProperties(), .. typeof(FixtureSounds).GetProperties(),
     ];
 
     private static readonly Template<AudioSource> Voice =
@@ -27,7 +31,7 @@ public static class SoundSystem
 
     /// <summary>Every clip of the game, loops first, for a host to synthesize before they are needed.</summary>
     public static IEnumerable<AudioClip> AllClips =>
-        Banks.SelectMany(bank => bank.GetProperties()).SelectMany(sound => ClipsOf(sound.GetValue(null))).Distinct();
+        Banks.SelectMany(sound => ClipsOf(sound.GetValue(null))).Distinct();
 
     public static void AddVolumeSetting(SceneObject scene) =>
         scene.Child("Volume").Add(new VolumeSettingApplier { mixerTarget = Master, volumeParameterName = MasterVolume });

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Emberwatch.Engine.Assets;
 
 /// <summary>Costly content that is made on first use, once, on whichever thread asks first.</summary>
@@ -14,7 +16,7 @@ public static class Deferred
 
     /// <param name="isUrgent">A frame that needs it would have to wait long for it.</param>
     /// <param name="isWanted">Whether it is still worth making ahead of its use, once the host comes to it.</param>
-    internal static Lazy<T> Declare<T>(Func<T> make, bool isUrgent = false, Func<bool>? isWanted = null)
+    internal static Lazy<T> Declare<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(Func<T> make, bool isUrgent = false, Func<bool>? isWanted = null)
     {
         var content = new Lazy<T>(make);
         Declared?.Invoke(isWanted is null ? () => _ = content.Value : () => { if (isWanted()) _ = content.Value; }, isUrgent);

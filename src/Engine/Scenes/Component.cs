@@ -3,6 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Emberwatch.Engine.Scenes;
 
 /// <summary>A behaviour on a scene object. The engine visits it only in the steps that its class overrides.</summary>
+/// <remarks>The native program keeps every kind's methods readable, for <see cref="OverriddenSteps"/> to look at.</remarks>
+[DynamicallyAccessedMembers(OverriddenSteps.Read)]
 public abstract class Component : IDestructible
 {
     private bool _enabled = true;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Emberwatch.Engine.Scenes;
@@ -20,10 +21,13 @@ internal enum Steps
 /// <summary>Finds out, once per class, which steps it overrides.</summary>
 internal static class OverriddenSteps
 {
+    public const DynamicallyAccessedMemberTypes Read =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
     private static readonly Dictionary<Type, Steps> Known = [];
 
-    public static Steps Of(Type type)
+    public static Steps Of([DynamicallyAccessedMembers(Read)] Type type)
     {
         if (Known.TryGetValue(type, out var steps)) return steps;
         foreach (var method in type.GetMethods(Instance))

@@ -29,6 +29,9 @@ public static partial class StaticFunctions
         condition ? key.Localized(logErrorIfNotFound) : key;
 
     /// <summary>A deep copy of the public fields and properties.</summary>
+    /// <remarks>It reads the type by reflection, so the native program, which has no such reading, cannot call it.</remarks>
+    [RequiresUnreferencedCode("Reads the type's fields and properties by reflection.")]
+    [RequiresDynamicCode("Reads the type's fields and properties by reflection.")]
     public static T? CopyClassByJsonSerialization<T>(T instance) =>
         JsonSerializer.Deserialize<T>(JsonSerializer.Serialize(instance, WithFields), WithFields);
 

@@ -4,7 +4,11 @@ namespace Emberwatch.Toolkit.Placement;
 public sealed class FaceCamera : Component
 {
     /// <summary>All of them face the same way in a frame, so the turn is worked out once for each way the camera looks.</summary>
-    private static (Vector3 Forward, Quaternion Turn) _lastLook;
+    /// <remarks>
+    /// Kept in an object: the native compiler of .NET 10.0.12 fails on this method where the look is a static field
+    /// of a vector type.
+    /// </remarks>
+    private static readonly Look Last = new();
 
     public bool onlyYRotation;
 
@@ -13,7 +17,13 @@ public sealed class FaceCamera : Component
         if (Camera.Main is not { } camera) return;
         var forward = onlyYRotation ? camera.Transform.Forward.WithY(0) : camera.Transform.Forward;
         if (forward.Length() <= Vectors.Epsilon) return;
-        if (forward != _lastLook.Forward) _lastLook = (forward, Rotations.Look(forward));
-        Transform.Rotation = _lastLook.Turn;
+        if (forward != Last.Forward) (Last.Forward, Last.Turn) = (forward, Rotations.Look(forward));
+        Transform.Rotation = Last.Turn;
+    }
+
+    private sealed class Look
+    {
+        public Vector3 Forward;
+        public Quaternion Turn;
     }
 }

@@ -15,11 +15,10 @@ internal sealed class RunningGame : IDisposable
 
     private RunningGame(string setup, string? display, string dataDirectory, string[] options)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Emberwatch.Desktop.dll");
-        string[] arguments = [program, "--data-dir", dataDirectory, "--probe-url", "http://127.0.0.1:9/", .. options];
+        string[] arguments = [.. Program, "--data-dir", dataDirectory, "--probe-url", "http://127.0.0.1:9/", .. options];
 
         // A test run in the background inherits a deaf ear for SIGINT, and would hand it on.
-        var script = $"{setup}; exec env --default-signal=INT dotnet \"$@\"";
+        var script = $"{setup}; exec env --default-signal=INT \"$@\"";
         _process = Process.Start(new ProcessStartInfo("sh", ["-c", script, "sh", .. arguments])
         {
             Environment = { ["DISPLAY"] = display },
@@ -31,6 +30,12 @@ internal sealed class RunningGame : IDisposable
     }
 
     public bool HasEnded => _process.HasExited;
+
+    /// <summary>The native program that a release build makes, which is the one played; else the assemblies on the runtime.</summary>
+    private static string[] Program =>
+        File.Exists(Path.Combine(AppContext.BaseDirectory, "native", "Emberwatch.Desktop"))
+            ? [Path.Combine(AppContext.BaseDirectory, "native", "Emberwatch.Desktop")]
+            : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Emberwatch.Desktop.dll")];
 
     /// <summary>Starts it from a shell that has run the given command first.</summary>
     public static RunningGame After(string setup, string display, string dataDirectory) => new(setup, display, dataDirectory, []);
