@@ -40,6 +40,12 @@ internal sealed record WindowRun(Sized Small, Sized Large, FrameLog Empty, long 
     {
         outing.RaiseFireTo(Places.LevelOf(Places.SecondCamp.Position));
         outing.SetOut(Route.Round(Places.Home.Centre));
+
+        // As the program starts: squeezed before the first frame and after it.
+        ContentWarmup.Squeeze();
+        host.Frame(Outing.FrameTime);
+        host.ShowPicture();
+        ContentWarmup.Squeeze();
         FrameLog.Record(host, seconds: 7, _ =>
         {
             content.StartWaiting();

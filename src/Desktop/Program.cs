@@ -22,6 +22,7 @@ internal static class Program
             var loading = Task.Run(() => LoadValley(loop));
             using var host = new DesktopHost(loop);
             loading.Wait();
+            ContentWarmup.Squeeze();
 
             DisplayLoss.EndWith(() => Save(signals, loop, Terminal.Fail("The display has gone away.")));
             try
@@ -30,7 +31,7 @@ internal static class Program
                 host.Frame(0);
                 host.ShowPicture();
                 Log.Info(Terminal.ReadyLine);
-                GiveBackLoadingMemory();
+                ContentWarmup.Squeeze();
                 warmup.IsStarting = false;
 
                 var pacer = new FramePacer();
@@ -55,14 +56,6 @@ internal static class Program
             return Terminal.Fail(refusal.Message);
         }
     }
-
-    /// <summary>
-    /// Building the valley leaves the collected heap full of holes, which play never comes back to. Squeezed right
-    /// after the first frame, at a cost of one frame, it hands the rest back to the system; what the content's making
-    /// and the first seconds leave is squeezed out once they are over.
-    /// </summary>
-    private static void GiveBackLoadingMemory() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static int Save(QuitSignals signals, GameLoop loop, int exitCode) =>
         signals.Save(() => loop.Quit() ? exitCode : Terminal.Fail("The game could not be saved."));

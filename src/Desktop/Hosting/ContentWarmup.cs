@@ -47,6 +47,15 @@ public sealed class ContentWarmup : IDisposable
     /// <summary>Past the start, and past the first seconds of play, whose frames leave passing work of their own.</summary>
     private bool IsSettled => !_isStarting && DesktopHost.PicturesShown >= SettlingPictures;
 
+    /// <summary>
+    /// Building the valley leaves the collected heap full of holes, which play never comes back to, and so does the
+    /// first frame, which merges the scenery near the player. The heap is squeezed once the valley is built, so that
+    /// the first frame's uploads and drawing fill room that the holes held rather than coming on top of them, and again
+    /// right after that frame, at a cost of one frame. What the content's making and the first seconds leave is
+    /// squeezed out once they are over.
+    /// </summary>
+    public static void Squeeze() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     public void Dispose()
     {
         Deferred.Declared -= Enqueue;
@@ -79,7 +88,7 @@ public sealed class ContentWarmup : IDisposable
     {
         if (_hasGivenBack) return;
         _hasGivenBack = true;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Squeeze();
         NativeHeap.GiveBackFreedMemory();
     }
 }
