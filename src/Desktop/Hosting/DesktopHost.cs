@@ -92,6 +92,7 @@ public sealed class DesktopHost : IDisposable
         _sound.Dispose();
         _world.Dispose();
         _interface.Dispose();
+        Driver.ForgetBatches();
         Raylib.CloseWindow();
     }
 
