@@ -32,10 +32,10 @@ internal sealed class RunningGame : IDisposable
     public bool HasEnded => _process.HasExited;
 
     /// <summary>The native program that a release build makes, which is the one played; else the assemblies on the runtime.</summary>
-    private static string[] Program =>
-        File.Exists(Path.Combine(AppContext.BaseDirectory, "native", "Emberwatch.Desktop"))
-            ? [Path.Combine(AppContext.BaseDirectory, "native", "Emberwatch.Desktop")]
-            : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Emberwatch.Desktop.dll")];
+    private static string[] Program { get; } =
+        File.Exists(Native) ? [Native] : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Emberwatch.Desktop.dll")];
+
+    private static string Native => Path.Combine(AppContext.BaseDirectory, "native", "Emberwatch.Desktop");
 
     /// <summary>Starts it from a shell that has run the given command first.</summary>
     public static RunningGame After(string setup, string display, string dataDirectory) => new(setup, display, dataDirectory, []);
