@@ -157,6 +157,28 @@ public sealed class BodyTests : EngineTest
         Near.Equal(new Vector3(-9, -0.8f, 0), body.Transform.Position, 0.05f);
     }
 
+    [Theory]
+    [InlineData("ball", 0.3f)]
+    [InlineData("post", 0.3f)]
+    [InlineData("free ball", 0.3f)]
+    [InlineData("ball", 0)]
+    public void A_ball_started_deep_inside_a_round_thing_is_pushed_out_on_its_own_side(string what, float offset)
+    {
+        Ground();
+        Collider other = what == "post" ? new CapsuleCollider { Radius = 0.3f, Height = 3 } : new SphereCollider { Radius = 0.5f };
+        Put(other, new Vector3(0, what == "post" ? 1.5f : 0.5f, 0));
+        if (what == "free ball") other.SceneObject.Add(new PhysicsBody { Mass = 5 });
+        var ball = Body(new SphereCollider { Radius = 0.2f }, new Vector3(offset, offset > 0 ? 0.45f : 0.55f, offset / 3));
+
+        Run(3);
+
+        // From the post's axis, or from the other ball's centre.
+        var (centre, core) = (ball.Transform.Position, other.Bounds.Centre);
+        var apart = Vector3.Distance(centre, what == "post" ? core with { Y = centre.Y } : core);
+        Assert.InRange(apart, (what == "post" ? 0.5f : 0.7f) - 0.03f, float.MaxValue);
+        if (offset > 0) Assert.True(centre.X > core.X, $"The ball came out at {centre}, beside {core}.");
+    }
+
     [Fact]
     public void A_driven_creature_crosses_hills_upright_and_a_step_allocates_nothing()
     {

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Emberwatch.Engine.Physics.Geometry;
-using Jitter2.Collision;
 
 namespace Emberwatch.Engine.Physics.Solver;
 
@@ -8,23 +7,14 @@ namespace Emberwatch.Engine.Physics.Solver;
 /// Makes the contacts between bodies and meshes, so that a mesh is one shape to the solver and not thousands. A body
 /// stands on the corners of its core and on a ball at its centre; a face only ever pushes it out to the front.
 /// </summary>
-internal sealed class MeshContacts : IBroadPhaseFilter
+internal static class MeshContacts
 {
     /// <summary>Makes up for most of the overlap that the solver tolerates, in which a thin stick would half vanish.</summary>
     public const float Margin = 0.008f;
 
     private static readonly List<int> Facing = [];
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
-    {
-        var (first, second) = ((ColliderShape)proxyA, (ColliderShape)proxyB);
-        if (first.Mesh is not null) Collide(first, second);
-        else if (second.Mesh is not null) Collide(second, first);
-        else return true;
-        return false;
-    }
-
-    private static void Collide(ColliderShape ground, ColliderShape shape)
+    public static void Collide(ColliderShape ground, ColliderShape shape)
     {
         if (!shape.RigidBody.IsActive) return;
         var solid = shape.InWorld;

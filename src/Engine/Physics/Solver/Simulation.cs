@@ -51,7 +51,7 @@ internal static class Simulation
         Motors.Clear();
         Shapes.Clear();
         World?.Dispose();
-        World = new World { BroadPhaseFilter = new MeshContacts(), NarrowPhaseFilter = new CharacterContacts() };
+        World = new World { BroadPhaseFilter = new ShapePairs(), NarrowPhaseFilter = new CharacterContacts() };
         // Otherwise the contacts are solved in an order that differs from one process to the next.
         World.SolveMode = SolveMode.Deterministic;
         (Fixed, Triggers, Calls, SolverTime) = (new FixedShapes(), new TriggerWatch(), new ContactCalls(), TimeSpan.Zero);
