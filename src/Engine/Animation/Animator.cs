@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Emberwatch.Engine.Animation;
 
 /// <summary>
@@ -157,7 +159,7 @@ public sealed class Animator : Component
         foreach (var joint in _joints)
         {
             var pose = joint.Rest;
-            foreach (var track in joint.Tracks) track.Apply(ref pose, _progress);
+            foreach (var track in CollectionsMarshal.AsSpan(joint.Tracks)) track.Apply(ref pose, _progress);
             (_blended < 1 ? LocalPose.Blend(joint.Before, pose, _blended) : pose).ApplyTo(joint.Transform);
         }
     }

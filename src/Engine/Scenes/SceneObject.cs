@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Emberwatch.Engine.Scenes;
 
@@ -89,7 +90,7 @@ public sealed class SceneObject : IDestructible
     /// <summary>The first component of a class or an interface on this object.</summary>
     public T? Get<T>() where T : class
     {
-        foreach (var component in _components)
+        foreach (var component in CollectionsMarshal.AsSpan(_components))
         {
             if (component is T match) return match;
         }

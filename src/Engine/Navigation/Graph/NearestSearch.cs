@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Emberwatch.Engine.Navigation.Baking;
 
 namespace Emberwatch.Engine.Navigation.Graph;
@@ -39,7 +40,7 @@ internal struct NearestSearch(FloorField field, Vector3 origin, float maxDistanc
         var max = min + new Vector2(Tile.Size * field.CellSize);
         if (Vector2.DistanceSquared(Vector2.Clamp(_flat, min, max), _flat) > _bestSquared) return;
 
-        foreach (var polygon in tile.Polygons)
+        foreach (var polygon in CollectionsMarshal.AsSpan(tile.Polygons))
         {
             if (polygon.Island == Islands.Scrap || polygon.Island != (island ?? polygon.Island)) continue;
             var place = polygon.Clamp(_flat);
