@@ -55,7 +55,7 @@ internal sealed class PlacedMesh(Mesh mesh)
         Corners.Clear();
         Found.Clear();
         _tree.Collect(new Slabs(local.Centre, Vector3.TransformNormal(travel, _toLocal), local.Size / 2), Corners);
-        foreach (var corner in Corners)
+        foreach (var corner in CollectionsMarshal.AsSpan(Corners))
         {
             ref readonly var triangle = ref InWorld(corner);
             if (triangle.Normal.IsFinite()) Found.Add(triangle);
@@ -83,7 +83,7 @@ internal sealed class PlacedMesh(Mesh mesh)
         Corners.Clear();
         Found.Clear();
         _tree.Collect(new Slabs(local.Centre, Vector3.TransformNormal(default, _toLocal), local.Size / 2), candidates.Triangles, Corners);
-        foreach (var corner in Corners)
+        foreach (var corner in CollectionsMarshal.AsSpan(Corners))
         {
             ref readonly var triangle = ref InWorld(corner);
             if (triangle.Normal.IsFinite()) Found.Add(triangle);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Emberwatch.Engine.Physics.Geometry;
 
@@ -55,7 +56,7 @@ internal sealed class TriangleTree
     /// </summary>
     public void Collect(in Slabs path, List<int> candidates, List<int> found)
     {
-        foreach (var index in candidates)
+        foreach (var index in CollectionsMarshal.AsSpan(candidates))
         {
             ref readonly var entry = ref _entries[index];
             if (path.Reaches(entry.Box)) found.Add(entry.Corner);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Emberwatch.Engine.Physics.Geometry;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -164,7 +165,7 @@ internal sealed class FreeBody
             UndoTunnelling();
             Brake();
             _solid.Data.Velocity.Y = MathF.Min(_solid.Velocity.Y, _body.FastestRise);
-            foreach (var shape in _shapes) Simulation.Triggers.NoteMove(shape);
+            foreach (var shape in CollectionsMarshal.AsSpan(_shapes)) Simulation.Triggers.NoteMove(shape);
             Pose.BeginStep();
             Pose.Rotation = _solid.Orientation;
             Pose.Position = (Vector3)_solid.Position - Pose.Rotation.Rotate(_centreOfMass);

@@ -70,11 +70,11 @@ internal static class Simulation
 
     public static void Step()
     {
-        foreach (var platform in Platforms) platform.Step();
+        foreach (var platform in CollectionsMarshal.AsSpan(Platforms)) platform.Step();
         for (var i = 0; i < Motors.Count; i++) Guarded.Call(Motors[i], static motor => motor.Step());
 
         CatchUp();
-        foreach (var body in Stirring.Members()) body.BeforeStep();
+        foreach (var body in CollectionsMarshal.AsSpan(Stirring.Members())) body.BeforeStep();
         var began = Stopwatch.GetTimestamp();
         World.Step(Time.PhysicsStep, multiThread: false);
         SolverTime += Stopwatch.GetElapsedTime(began);
@@ -87,7 +87,7 @@ internal static class Simulation
             else if (solid.Tag is ColliderShape { IsPlaced: true, Owner: null } shape) Fixed.Move(shape);
         }
 
-        foreach (var body in Stirring.Members()) body.AfterStep();
+        foreach (var body in CollectionsMarshal.AsSpan(Stirring.Members())) body.AfterStep();
         Stirring.LetSleepersBe();
         Calls.Sort();
         Triggers.Step(Calls);
@@ -99,9 +99,9 @@ internal static class Simulation
     public static void Show(float progress)
     {
         CatchUp();
-        foreach (var platform in Platforms) platform.Show(progress);
-        foreach (var motor in Motors) motor.Show(progress);
-        foreach (var body in Stirring.Members()) body.Show(progress);
+        foreach (var platform in CollectionsMarshal.AsSpan(Platforms)) platform.Show(progress);
+        foreach (var motor in CollectionsMarshal.AsSpan(Motors)) motor.Show(progress);
+        foreach (var body in CollectionsMarshal.AsSpan(Stirring.Members())) body.Show(progress);
     }
 
     public static void CatchUp()

@@ -48,7 +48,7 @@ internal sealed class TriggerWatch
     public void Step(ContactCalls calls)
     {
         EndVisits(calls);
-        foreach (var shape in _moved)
+        foreach (var shape in CollectionsMarshal.AsSpan(_moved))
         {
             if (shape.IsPlaced) BeginVisits(shape, calls);
         }
