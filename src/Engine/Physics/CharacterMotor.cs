@@ -98,7 +98,13 @@ public sealed class CharacterMotor : Component
         Pose.Show(1);
     }
 
-    internal void Show(float progress) => Pose.Show(progress);
+    /// <summary>The solver keeps the character where its latest step left it, as it keeps a free body.</summary>
+    internal void Show(float progress)
+    {
+        Simulation.ShowingMotor = this;
+        Pose.Show(progress);
+        Simulation.ShowingMotor = null;
+    }
 
     protected override void OnEnable() => Simulation.Motors.Add(this);
 

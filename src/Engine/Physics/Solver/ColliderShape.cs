@@ -17,6 +17,9 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     private const float Leeway = 0.4f;
 
     private RigidBody? _holder;
+
+    /// <summary>The character it is part of, if any.</summary>
+    private CharacterMotor? _motor;
     private FixedProxy? _fixed;
     private float _leeway;
     private bool _isChanged;
@@ -65,6 +68,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     public void NoteChange()
     {
         if (_isChanged || (Owner is not null && Owner.IsShowing(collider.Transform))) return;
+        if (_motor is not null && Simulation.ShowingMotor == _motor) return;
         _isChanged = true;
         Simulation.ChangedShapes.Add(this);
     }
@@ -82,7 +86,8 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         if (!collider.IsLive) return;
 
         (Owner, Layer, IsTrigger) = (body?.Free, collider.SceneObject.Layer, isTrigger);
-        IsCharacter = Owner is null && collider.GetInParent<CharacterMotor>() is not null;
+        _motor = Owner is null ? collider.GetInParent<CharacterMotor>() : null;
+        IsCharacter = _motor is not null;
         IsSeenByTriggers = body is not null || collider.Has<CharacterMotor>();
         if (Owner is null) FollowTransform();
         else FollowOwner(Owner, body!.Transform);

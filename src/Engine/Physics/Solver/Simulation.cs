@@ -41,6 +41,9 @@ internal static class Simulation
     /// <summary>The free body whose transform is being put where the solver has it, while that is done.</summary>
     public static FreeBody? Showing { get; set; }
 
+    /// <summary>The character whose transform is being put between its latest two steps, while that is done.</summary>
+    public static CharacterMotor? ShowingMotor { get; set; }
+
     public static void Reset()
     {
         ChangedShapes.Clear();
