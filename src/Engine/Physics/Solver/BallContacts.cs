@@ -14,18 +14,23 @@ internal static class BallContacts
     /// <summary>Metres between the ball's centre and the other's core, below which no way apart is clear.</summary>
     private const float Coincident = 1e-4f;
 
-    /// <summary>Whether the two are such a pair, whose contact, if they have one, is then made.</summary>
+    /// <summary>
+    /// Whether the pair is dealt with: such a pair, whose contact, if any, is then made, or one that the solver would
+    /// pass over anyway.
+    /// </summary>
     public static bool TryCollide(ColliderShape first, ColliderShape second)
     {
         // The solver's own order, by which it keeps a pair's contacts from one step to the next.
         if (second.ShapeId < first.ShapeId) (first, second) = (second, first);
-        var (a, b) = (first.InWorld, second.InWorld);
-        var isFirstBall = IsBall(a);
-        if (!(isFirstBall ? IsRound(b) : IsBall(b) && IsRound(a))) return false;
 
+        // A pair that the solver would pass over as well, whatever its shapes, before they are placed.
         var (bodyA, bodyB) = (first.RigidBody, second.RigidBody);
         if (!bodyA.IsActive && !bodyB.IsActive) return true;
         if (bodyA.MotionType != MotionType.Dynamic && bodyB.MotionType != MotionType.Dynamic) return true;
+
+        var (a, b) = (first.InWorld, second.InWorld);
+        var isFirstBall = IsBall(a);
+        if (!(isFirstBall ? IsRound(b) : IsBall(b) && IsRound(a))) return false;
 
         var (ball, other) = isFirstBall ? (a, b) : (b, a);
         var onCore = other.ClosestOnCore(ball.Centre);
